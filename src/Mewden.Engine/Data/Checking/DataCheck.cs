@@ -1,0 +1,58 @@
+namespace Mewden.Engine.Data;
+
+/// <summary>Loads all data in a fresh application and reports every mistake at once.</summary>
+public static class DataCheck
+{
+    private static readonly PerApp<bool> isInspecting = new();
+
+    public static IReadOnlyList<DataError> Run()
+    {
+        var library = Library.Current;
+        var toAsk = new Queue<(IChecked Subject, Source Source)>();
+        library.Made = (made, source) =>
+        {
+            if (made is IChecked subject && !isInspecting.Value)
+            {
+                toAsk.Enqueue((subject, source));
+            }
+        };
+
+        var catalog = library.Content.Catalog;
+        var entries = catalog.Documents.Where(document => !Parameters.AreRequiredBy(document.Body))
+            .Select(library.Build).ToList().SelectMany(entry => entry.Closure()).Distinct().ToList();
+        var errors = catalog.Errors.Concat(entries.SelectMany(entry => entry.Errors)).ToList();
+        if (errors.Count == 0)
+        {
+            entries.Select(entry => entry.Asset).OfType<Template>().ToList().ForEach(template => Place(template));
+            while (toAsk.TryDequeue(out var next))
+            {
+                errors.AddRange(Ask(next.Subject).Select(problem => new DataError(next.Source, problem)));
+            }
+        }
+
+        return [.. errors.Distinct().OrderBy(error => error.Source.File).ThenBy(error => error.Source.Line)];
+    }
+
+    /// <summary>A copy of a template that never wakes, for a rule to look at.</summary>
+    public static SceneObject Inspect(Template template)
+    {
+        isInspecting.Value = true;
+        var copy = Place(template);
+        isInspecting.Value = false;
+        return copy;
+    }
+
+    private static SceneObject Place(Template template) => template.Instantiate(new SceneObject("Inspected", isActive: false));
+
+    private static List<string> Ask(IChecked subject)
+    {
+        try
+        {
+            return [.. subject.FindMistakes()];
+        }
+        catch (Exception error)
+        {
+            return [error.Message];
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Mewden.Engine.Data;
+
+/// <summary>Loads data assets, templates, pictures and sounds by key.</summary>
+public static class Assets
+{
+    /// <summary>Starts loading an asset with everything that it refers to.</summary>
+    /// <param name="completed">Called when the load is done, whether or not it failed.</param>
+    public static AssetHandle Load(string key, Type type, Action<AssetHandle>? completed = null) => new(key, type, completed);
+
+    /// <inheritdoc cref="Load(string, Type, Action{AssetHandle})"/>
+    public static AssetHandle Load<T>(string key, Action<AssetHandle>? completed = null) => Load(key, typeof(T), completed);
+
+    /// <summary>Reads an asset on this thread, leaving its pictures to arrive when drawn. For start-up, tools and tests.</summary>
+    public static T Read<T>(string key) => (T)Library.Current.Get(key, typeof(T)).Asset;
+
+    /// <summary>The names of all data assets of a kind, in the order of their files.</summary>
+    public static IEnumerable<string> NamesOf<T>() => App.Current.Host.Content.Catalog.Documents
+        .Where(document => document.Type.IsAssignableTo(typeof(T)))
+        .Select(document => document.Name);
+}

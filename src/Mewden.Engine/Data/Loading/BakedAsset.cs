@@ -1,0 +1,91 @@
+namespace Mewden.Engine.Data;
+
+/// <summary>
+/// A picture or sound from the baker. Its bulk is in memory while a load holds it, and after that for as long as it is
+/// still in use, so that a copy may outlive the release of its template.
+/// </summary>
+public abstract class BakedAsset(string key)
+{
+    private const int IdleFrames = 30;
+
+    private static readonly PerApp<List<BakedAsset>> unheld = new(() =>
+    {
+        var assets = new List<BakedAsset>();
+        FrameLoop.Add(FramePhase.Destruction, () => assets.RemoveAll(static asset => asset.TryForget()));
+        return assets;
+    });
+
+    private readonly Lock gate = new();
+    private volatile bool isInMemory;
+    private Task? reading;
+    private int holds;
+    private long lastUsedFrame;
+
+    public string Key => key;
+
+    public bool IsInMemory => isInMemory;
+
+    public override string ToString() => key;
+
+    internal void Hold() => Interlocked.Increment(ref holds);
+
+    internal void Release()
+    {
+        if (Interlocked.Decrement(ref holds) == 0)
+        {
+            lastUsedFrame = Time.Frame;
+            unheld.Value.Add(this);
+        }
+    }
+
+    internal void BringIntoMemory()
+    {
+        lock (gate)
+        {
+            if (!isInMemory)
+            {
+                Read(App.Current.Host.Content.BakedFolder);
+                isInMemory = true;
+            }
+        }
+    }
+
+    /// <summary>Whether the bulk is there to use now. If it is not, it is fetched for a later frame.</summary>
+    protected bool TryUse()
+    {
+        lastUsedFrame = Time.Frame;
+        if (!isInMemory && reading is null)
+        {
+            unheld.Value.Add(this);
+            reading = Task.Run(() => Guard.Run(BringIntoMemory));
+            if (App.Current.Host.IsStepped)
+            {
+                reading.Wait();
+            }
+        }
+
+        return isInMemory;
+    }
+
+    protected abstract void Read(string bakedFolder);
+
+    protected abstract void Forget();
+
+    /// <returns>Whether it needs no more watching.</returns>
+    private bool TryForget()
+    {
+        if (holds > 0 || Time.Frame - lastUsedFrame < IdleFrames || reading is { IsCompleted: false } || !gate.TryEnter())
+        {
+            return holds > 0;
+        }
+
+        if (holds == 0)
+        {
+            (isInMemory, reading) = (false, null);
+            Forget();
+        }
+
+        gate.Exit();
+        return true;
+    }
+}

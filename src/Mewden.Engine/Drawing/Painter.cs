@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Mewden.Engine.Drawing;
+
+/// <summary>Draws the running application's frame on any canvas, be it a window's or a bitmap's.</summary>
+public sealed class Painter
+{
+    private static readonly PerApp<Painter> current = new(() => new Painter());
+
+    private readonly DrawOrder items = new();
+    private readonly SKRoundRect roundedClip = new();
+    private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+
+    /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the play area.</summary>
+    public static void Paint(SKCanvas canvas, SKRect viewport)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
+        canvas.Translate(viewport.Left, viewport.Bottom);
+        canvas.Scale(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
+        current.Value.PaintAll(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawOne(SKCanvas canvas, in DrawItem item, Color tint)
+    {
+        var saved = canvas.Save();
+        canvas.Concat(item.ToScreen.ToSkia());
+        Guard.Run(static call => call.Renderer.Draw(call.canvas, call.tint), (Renderer: (Renderer)item.Component, canvas, tint));
+        canvas.RestoreToCount(saved);
+    }
+
+    private void PaintAll(SKCanvas canvas)
+    {
+        items.Rebuild();
+        var light = GlobalLight.Tint;
+        for (var i = 0; i < items.Count; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Component is not Renderer renderer || renderer is SpriteMask)
+            {
+                continue;
+            }
+
+            var around = item.Surroundings;
+            var tint = renderer.Color * (around.IsInterface ? Color.White : light) with { A = around.Alpha };
+            var shown = renderer.LocalBounds?.Transformed(item.ToScreen).Intersect(around.Clip) ?? around.Clip;
+            if (tint.A > 0 && shown is { Width: > 0, Height: > 0 })
+            {
+                var saved = canvas.Save();
+                Clip(canvas, around);
+                if (renderer.MaskInteraction == MaskInteraction.None)
+                {
+                    DrawOne(canvas, item, tint);
+                }
+                else
+                {
+                    DrawMasked(canvas, item, tint, shown.ToSkia());
+                }
+
+                canvas.RestoreToCount(saved);
+            }
+        }
+    }
+
+    private void Clip(SKCanvas canvas, in Surroundings around)
+    {
+        if (around.ClipRadius > 0)
+        {
+            roundedClip.SetRect(around.Clip.ToSkia(), around.ClipRadius, around.ClipRadius);
+            canvas.ClipRoundRect(roundedClip, antialias: true);
+        }
+        else if (around.Clip != Screen.Rect)
+        {
+            canvas.ClipRect(around.Clip.ToSkia());
+        }
+    }
+
+    private void DrawMasked(SKCanvas canvas, in DrawItem item, Color tint, SKRect area)
+    {
+        canvas.SaveLayer(area, null);
+        DrawOne(canvas, item, tint);
+        canvas.SaveLayer(area, ((Renderer)item.Component).MaskInteraction == MaskInteraction.VisibleInside ? keepInside : keepOutside);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Component is SpriteMask && items[i].Surroundings.Group == item.Surroundings.Group)
+            {
+                DrawOne(canvas, items[i], Color.White);
+            }
+        }
+    }
+}

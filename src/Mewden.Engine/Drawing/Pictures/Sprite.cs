@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Mewden.Engine.Drawing;
+
+/// <summary>A baked picture. Its measurements are always known; its pixels are in memory only while they are needed.</summary>
+public sealed class Sprite : BakedAsset
+{
+    private const string IconSuffix = "/icon";
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly PictureInfo info;
+    private SKImage[]? tiles;
+
+    internal Sprite(string key, PictureInfo info, Func<string, Sprite> find) : base(key)
+    {
+        this.info = info;
+        Name = Path.GetFileName(key.EndsWith(IconSuffix, StringComparison.Ordinal) ? key[..^IconSuffix.Length] : key);
+        Outline = [.. (info.Outline ?? []).Select(flat => flat.Chunk(2).Select(point => FromPivot(point[0], point[1])).ToArray())];
+        Pieces =
+        [
+            .. (info.Pieces ?? []).Select(piece => new SpritePiece(
+                piece.Name, piece.Role, FromPivot(piece.X, piece.Y), new Vector2(piece.Width, piece.Height) / Screen.PixelsPerUnit,
+                piece.Picture is null ? null : find(piece.Picture), piece.Icon is null ? null : find(piece.Icon), piece.Visible)),
+        ];
+    }
+
+    /// <summary>The last part of its key; a piece's icon is named like the piece.</summary>
+    public string Name { get; }
+
+    /// <summary>In pixels of the drawing.</summary>
+    public Vector2 Size => new(info.Width, info.Height);
+
+    /// <summary>From (0, 0) at the lower left to (1, 1).</summary>
+    public Vector2 Pivot => new(info.PivotX / info.Width, 1 - (info.PivotY / info.Height));
+
+    /// <summary>Polygons around what can be seen of it, in world units from the pivot. Only some pictures have them.</summary>
+    public IReadOnlyList<Vector2[]> Outline { get; }
+
+    /// <summary>What the drawing marks in itself, back to front.</summary>
+    public IReadOnlyList<SpritePiece> Pieces { get; }
+
+    /// <summary>Stretches the picture over an area given in pixels; a picture with a border keeps the border's size.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        if (!TryUse() || tiles is not { } images)
+        {
+            return;
+        }
+
+        if (info.Border is { } border && images.Length == 1)
+        {
+            DrawSliced(canvas, images[0], border, area, paint);
+            return;
+        }
+
+        var last = info.Tiles[^1];
+        var (scaleX, scaleY) = (area.Width / (last.X + last.Width), area.Height / (last.Y + last.Height));
+        for (var i = 0; i < images.Length; i++)
+        {
+            var tile = info.Tiles[i];
+            var place = SKRect.Create(
+                area.Left + (tile.X * scaleX), area.Top + (tile.Y * scaleY), tile.Width * scaleX, tile.Height * scaleY);
+            if (images.Length == 1 || !canvas.QuickReject(place))
+            {
+                canvas.DrawImage(images[i], SKRect.Create(tile.Bleed, tile.Bleed, tile.Width, tile.Height), place, smooth, paint);
+            }
+        }
+    }
+
+    protected override void Read(string bakedFolder) =>
+        tiles = [.. info.Tiles.AsParallel().AsOrdered().Select(tile => Decode(Path.Combine(bakedFolder, tile.File)))];
+
+    protected override void Forget()
+    {
+        Array.ForEach(tiles ?? [], tile => tile.Dispose());
+        tiles = null;
+    }
+
+    private static SKImage Decode(string file)
+    {
+        using var bitmap = SKBitmap.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void DrawSliced(SKCanvas canvas, SKImage image, float[] border, SKRect area, SKPaint paint)
+    {
+        var scale = info.Scale;
+        var (left, top) = ((int)(border[0] * scale), (int)(border[1] * scale));
+        var right = Math.Max(left + 1, image.Width - (int)(border[2] * scale));
+        var bottom = Math.Max(top + 1, image.Height - (int)(border[3] * scale));
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(1 / scale);
+        var stretched = SKRect.Create(area.Width * scale, area.Height * scale);
+        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), stretched, SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    private Vector2 FromPivot(float x, float y) => new Vector2(x - info.PivotX, info.PivotY - y) / Screen.PixelsPerUnit;
+}

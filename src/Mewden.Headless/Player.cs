@@ -1,0 +1,145 @@
+using System.Runtime.CompilerServices;
+using Serilog;
+
+namespace Mewden.Headless;
+
+/// <summary>
+/// A scripted player at a game with no window. Time passes only while the player waits or acts, and any error that the
+/// game logs meanwhile is thrown.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    /// <summary>Seconds of game time after which the player gives up waiting.</summary>
+    public const float Patience = 20;
+
+    private readonly PlayerOptions options;
+    private int starts;
+    private bool expectsErrors;
+
+    public Player(PlayerOptions? options = null)
+    {
+        this.options = options ??= new PlayerOptions();
+        SaveDirectory = options.SaveDirectory ?? Directory.CreateTempSubdirectory("mewden-").FullName;
+        Clock = new SteppedClock(options.Now);
+        Start();
+    }
+
+    public App App { get; private set; } = null!;
+
+    public SteppedClock Clock { get; private set; }
+
+    public LogRecorder Log { get; } = new();
+
+    public string SaveDirectory { get; }
+
+    /// <summary>The addresses that the game has opened in the browser.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Steps that many frames, or fewer if the game quits.</summary>
+    public void Frames(int count = 1)
+    {
+        App.MakeCurrent();
+        for (var i = 0; i < count && !App.IsQuitting; i++)
+        {
+            Clock.Step();
+            App.Step();
+            ThrowLoggedErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling((seconds * Time.FramesPerSecond) - 0.01f));
+
+    public void WaitUntil(
+        Func<bool> condition, float patience = Patience,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        if (!TryWaitUntil(condition, patience))
+        {
+            throw new PlayException($"Waited {patience} s in vain for: {description}");
+        }
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float patience = Patience)
+    {
+        App.MakeCurrent();
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= patience * Time.FramesPerSecond)
+            {
+                return false;
+            }
+
+            Frames();
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets the game log errors during something that the script expects to go wrong, and gives them.</summary>
+    public List<string> ErrorsDuring(Action play)
+    {
+        expectsErrors = true;
+        play();
+        expectsErrors = false;
+        return Log.TakeErrors();
+    }
+
+    /// <summary>Minimises the window for a while, and restores it.</summary>
+    public void PutAside(TimeSpan away)
+    {
+        App.PauseChanged.Invoke(true);
+        Clock.Now += away;
+        App.PauseChanged.Invoke(false);
+        Frames();
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        App.Dispose();
+        ThrowLoggedErrors();
+    }
+
+    /// <summary>Closes the game, stays away for a while, and starts it again on the same save.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock = new SteppedClock(Clock.Now + away);
+        Start();
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        if (options.SaveDirectory is null)
+        {
+            Directory.Delete(SaveDirectory, recursive: true);
+        }
+
+        ThrowLoggedErrors();
+    }
+
+    private void Start()
+    {
+        App = new App(new Host
+        {
+            Content = options.Content,
+            Clock = Clock,
+            Logger = new LoggerConfiguration().WriteTo.Sink(Log).CreateLogger(),
+            SaveDirectory = SaveDirectory,
+            Locale = options.Locale,
+            RandomSeed = options.RandomSeed + starts++,
+            OpenLink = OpenedLinks.Add,
+            IsStepped = true,
+        });
+        options.Start();
+    }
+
+    private void ThrowLoggedErrors()
+    {
+        if (Log.HasErrors && !expectsErrors)
+        {
+            throw new PlayException($"The game logged:\n{string.Join('\n', Log.TakeErrors())}");
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Mewden.Game.Foundation;
+
+namespace Mewden.Headless;
+
+/// <summary>The machine that a scripted player sits at.</summary>
+public sealed record PlayerOptions
+{
+    private static readonly Lazy<Content> shipped = new(Launch.FindContent);
+
+    public Content Content { get; init; } = shipped.Value;
+
+    /// <summary>What runs before the first frame of every start.</summary>
+    public Action Start { get; init; } = Launch.Run;
+
+    public DateTime Now { get; init; } = new(2025, 3, 10, 10, 0, 0);
+
+    public string Locale { get; init; } = "zh-CN";
+
+    public int RandomSeed { get; init; } = 1;
+
+    /// <summary>With none, a scratch folder that is removed with the player.</summary>
+    public string? SaveDirectory { get; init; }
+}

@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Mewden.Engine.Tests.Drawing;
+
+public class PainterTests
+{
+    private const string Red = "SpriteRenderer: { size: 2, color: FF0000";
+    private const string Blue = "SpriteRenderer: { size: 2, color: 0000FF";
+
+    [Theory]
+    [InlineData("0000FF", $"A: {{ {Red} }} }}, B: {{ {Blue} }} }}")]
+    [InlineData("FF0000", $"A: {{ {Red}, sortingOrder: 1 }} }}, B: {{ {Blue} }} }}")]
+    [InlineData("FF0000", $"A: {{ {Red}, sortingLayer: CatItem }} }}, B: {{ {Blue}, sortingOrder: 9 }} }}")]
+    [InlineData("0000FF", $"G: {{ SortingGroup: , children: {{ A: {{ {Red}, sortingOrder: 9 }} }} }} }}, B: {{ {Blue} }} }}")]
+    [InlineData("FF0000", $"A: {{ {Red} }} }}, B: {{ layer: 8, {Blue} }} }}, C: {{ Camera: {{ cullingMask: 1 }} }}")]
+    [InlineData("800000", $"A: {{ {Red} }} }}, L: {{ GlobalLight: {{ intensity: 0.5 }} }}")]
+    [InlineData("FF0000", "C: { Canvas: , Image: { color: FF0000 } }, L: { GlobalLight: { intensity: 0.5 } }")]
+    [InlineData("FF0000", $"A: {{ {Red} }} }}, B: {{ {Blue}, maskInteraction: VisibleOutside }} }}, M: {{ SpriteMask: {{ size: 1 }} }}")]
+    [InlineData("FF0000", $"A: {{ {Red} }} }}, B: {{ {Blue}, maskInteraction: VisibleInside }} }}")]
+    [InlineData("FF0000", $"A: {{ {Red} }} }}, B: {{ CanvasGroup: {{ alpha: 0 }}, children: {{ C: {{ {Blue} }} }} }} }}")]
+    public void TheMiddleOfTheScreenShowsWhatIsOnTop(string expected, string children)
+    {
+        using var player = Stage.Showing($"children: {{ {children} }}");
+
+        using var picture = player.Look(0.1f);
+
+        Assert.Equal(SKColor.Parse(expected), picture.GetPixel(36, 64));
+    }
+}

@@ -1,0 +1,11 @@
+using System.CommandLine;
+using Mewden.Dev;
+using Mewden.Dev.Shots;
+
+var commands = new RootCommand("Mewden's developer commands.")
+{
+    CheckCommand.Create(),
+    ShotsCommand.Create(),
+    ShowCommand.Create(),
+};
+return commands.Parse(args).Invoke();
