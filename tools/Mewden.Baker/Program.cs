@@ -12,7 +12,12 @@ bake.SetAction(_ => Report(new Bakery(workspace, Console.Out).Bake()));
 var drawing = new Argument<FileInfo>("file.svg").AcceptExistingOnly();
 var output = new Argument<string?>("out.png") { Arity = ArgumentArity.ZeroOrOne, Description = "By default, a file in shots/." };
 var zoom = new Option<float?>("--zoom") { Description = "Bitmap pixels to each pixel of the drawing." };
-var crop = new Option<float[]>("--crop") { Description = "x y width height", Arity = new(4, 4), AllowMultipleArgumentsPerToken = true };
+var crop = new Option<float[]>("--crop")
+{
+    Description = "x y width height",
+    Arity = new(4, 4),
+    AllowMultipleArgumentsPerToken = true,
+};
 var pieces = new Option<bool>("--pieces") { Description = "Ring and label the pieces." };
 var only = new Option<string>("--only") { Description = "Only the sprites whose names contain this." };
 var ground = new Option<string>("--on") { Description = "The colour behind the drawing.", DefaultValueFactory = _ => "#E9DCC6" };
@@ -31,7 +36,8 @@ var objects = new Command("objects", "List the packaged objects.") { filters, sh
 objects.SetAction(line => new Viewer(workspace, Palette.Parse(line.GetRequiredValue(ground))) { Zoom = line.GetValue(zoom) }
     .ListObjects(line.GetValue(filters) ?? [], line.GetValue(sheet)));
 
-return new RootCommand("Turns Mewden's drawings and scores into bitmaps and sound clips.") { bake, view, objects }.Parse(args).Invoke();
+var root = new RootCommand("Turns Mewden's drawings and scores into bitmaps and sound clips.") { bake, view, objects };
+return root.Parse(args).Invoke();
 
 static int Report(IReadOnlyList<string> mistakes)
 {

@@ -14,8 +14,9 @@ internal sealed class BakedFolder(string folder)
     private readonly ConcurrentDictionary<string, Entry> after = new();
 
     /// <summary>Whether the last bake saw the sources as they are now, and all that it made is still there.</summary>
-    public bool IsCurrent(string sources) =>
-        Exists(ReceiptFile) && File.ReadAllLines(PathOf(ReceiptFile)) is [var seen, .. var files] && seen == sources && files.All(Exists);
+    public bool IsCurrent(string sources) => Exists(ReceiptFile)
+        && File.ReadAllLines(PathOf(ReceiptFile)) is [var seen, .. var files]
+        && seen == sources && files.All(Exists);
 
     /// <summary>Keeps what an earlier bake made of the recipe, if that is all still there.</summary>
     public bool TryKeep(string hash) =>
@@ -34,8 +35,11 @@ internal sealed class BakedFolder(string folder)
         after[hash] = new([.. batch.Files.Keys], batch.Pictures);
     }
 
-    public IEnumerable<string> ContestedKeys() =>
-        after.Values.SelectMany(entry => entry.Pictures.Keys).CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key);
+    public IEnumerable<string> ContestedKeys() => after.Values
+        .SelectMany(entry => entry.Pictures.Keys)
+        .CountBy(key => key)
+        .Where(uses => uses.Value > 1)
+        .Select(uses => uses.Key);
 
     /// <summary>Writes the index and removes whatever no recipe made.</summary>
     /// <param name="sources">The state of the sources, or null if some could not be baked.</param>
@@ -52,8 +56,9 @@ internal sealed class BakedFolder(string folder)
         }
     }
 
-    private static Dictionary<string, Entry> ReadLedger(string path) =>
-        File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), PictureInfo.JsonOptions)! : [];
+    private static Dictionary<string, Entry> ReadLedger(string path) => File.Exists(path)
+        ? JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), PictureInfo.JsonOptions)!
+        : [];
 
     private static void Sweep(string folder, HashSet<string> wanted)
     {

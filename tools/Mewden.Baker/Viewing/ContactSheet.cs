@@ -10,7 +10,8 @@ internal static class ContactSheet
     private const float Gap = 10;
     private const float CaptionHeight = 22;
 
-    public static SKBitmap Draw(IEnumerable<(string Name, Node Picture, SKSize Size)> pictures, Supplies supplies, float zoom, SKColor background)
+    public static SKBitmap Draw(
+        IEnumerable<(string Name, Node Picture, SKSize Size)> pictures, Supplies supplies, float zoom, SKColor background)
     {
         List<Node> nodes = [];
         var (x, y, right, bottom) = (Gap, Gap, Gap, Gap);
@@ -28,7 +29,8 @@ internal static class ContactSheet
             nodes.Add(Transforms.Moved([framed], new(MathF.Round(x + ((width - (size.Width * zoom)) / 2)), y), scale: zoom));
             nodes.Add(Transforms.Moved([caption], new(x + (width / 2), y)));
             x += width + Gap;
-            (right, bottom) = (Math.Max(right, x), Math.Max(bottom, MathF.Ceiling(y + (size.Height * zoom) + CaptionHeight + Gap)));
+            right = Math.Max(right, x);
+            bottom = Math.Max(bottom, MathF.Ceiling(y + (size.Height * zoom) + CaptionHeight + Gap));
         }
 
         var page = SKRect.Create(right, bottom);

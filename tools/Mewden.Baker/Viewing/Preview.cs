@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Mewden.Baker.Viewing;
 
-/// <summary>Shows an artist one drawing: its picture, its numbers, and what would spoil the game of finding things in it.</summary>
+/// <summary>Shows an artist one drawing: its picture, its numbers, and what would spoil finding things in it.</summary>
 internal sealed class Preview(Sprite sprite, Supplies supplies)
 {
     private const float SmallestTarget = 28;
@@ -34,13 +34,14 @@ internal sealed class Preview(Sprite sprite, Supplies supplies)
     {
         var area = SKRectI.Round(SKMatrix.CreateScale(zoom, zoom).MapRect(crop ?? SKRect.Create(sprite.Size)));
         var ground = Shape.Filled(Geometry.Box(SKRect.Create(sprite.Size), 0), background);
-        Node[] layers = [ground, sprite.Root, .. ringsPieces ? pieces.SelectMany(piece => Ring(piece.Record, piece.Cutouts)) : []];
-        return Raster.Render(new Group(layers), zoom, area, _ => true);
+        var rings = ringsPieces ? pieces.SelectMany(piece => Ring(piece.Record, piece.Cutouts)) : [];
+        return Raster.Render(new Group([ground, sprite.Root, .. rings]), zoom, area, _ => true);
     }
 
     private IEnumerable<string> Warnings(Group group, PictureInfo.Piece piece)
     {
-        var isInside = sprite.Objects.ToLookup(stamp => stamp.Order > group.Order && stamp.Order < group.End, stamp => stamp.ObjectName);
+        var isInside = sprite.Objects.ToLookup(
+            stamp => stamp.Order > group.Order && stamp.Order < group.End, stamp => stamp.ObjectName);
         var fromEdge = Math.Min(
             Math.Min(piece.X, sprite.Size.Width - piece.X) - (piece.Width / 2),
             Math.Min(piece.Y, sprite.Size.Height - piece.Y) - (piece.Height / 2));

@@ -37,6 +37,10 @@ internal sealed class Viewer(Workspace workspace, SKColor background)
         else if (sprites.Count > 0)
         {
             Console.WriteLine($"{file.Key}: {sprites.Count} sprites");
+            sprites.Where(entry => entry.Sprite.Pieces.Count > 0)
+                .SelectMany(entry => new Preview(entry.Sprite, workspace.Supplies).Describe())
+                .ToList()
+                .ForEach(Console.WriteLine);
             var pictures = sprites.Select(entry => (entry.Name, (Node)entry.Sprite.Root, entry.Sprite.Size));
             Save(ContactSheet.Draw(pictures, workspace.Supplies, Zoom ?? 1, background), output);
         }

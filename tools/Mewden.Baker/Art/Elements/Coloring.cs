@@ -8,7 +8,8 @@ internal static class Coloring
     private const float MidTone = 0.6f;
     private static readonly SKColor BackRow = new(0xFF7A3A2A);
     private static readonly float[] Luminance = [0.213f, 0.715f, 0.072f];
-    private static readonly float[,] QuarterTurn = { { -0.213f, -0.715f, 0.928f }, { 0.143f, 0.140f, -0.283f }, { -0.787f, 0.715f, 0.072f } };
+    private static readonly float[,] QuarterTurn =
+        { { -0.213f, -0.715f, 0.928f }, { 0.143f, 0.140f, -0.283f }, { -0.787f, 0.715f, 0.072f } };
 
     public static SKColorFilter? Read(Tag tag)
     {
@@ -19,7 +20,8 @@ internal static class Coloring
             tag.Color("recolor") is { } color ? Recolor(color) : null,
             tag.Read("tint", ParseTint, null),
         ];
-        return steps.Aggregate((first, then) => first is null || then is null ? first ?? then : SKColorFilter.CreateCompose(then, first));
+        return steps.Aggregate((first, then) =>
+            first is null || then is null ? first ?? then : SKColorFilter.CreateCompose(then, first));
     }
 
     public static SKColorFilter Tint(SKColor color, double amount) =>
@@ -51,7 +53,8 @@ internal static class Coloring
 
     private static SKColorFilter Matrix(Func<int, int, float> weight, Func<int, float> offset)
     {
-        var colors = Enumerable.Range(0, 3).SelectMany(row => new[] { weight(row, 0), weight(row, 1), weight(row, 2), 0, offset(row) });
+        var colors = Enumerable.Range(0, 3)
+            .SelectMany(row => new[] { weight(row, 0), weight(row, 1), weight(row, 2), 0, offset(row) });
         return SKColorFilter.CreateColorMatrix((float[])[.. colors, 0, 0, 0, 1, 0]);
     }
 }

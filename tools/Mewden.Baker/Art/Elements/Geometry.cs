@@ -47,7 +47,9 @@ internal static class Geometry
 
     private static SKPath? ReadShorthand(Tag tag)
     {
-        var (box, oval, points) = (tag.Numbers("box", 4, 8), tag.Numbers("oval", 3, 4), tag.Numbers("points", 4, MostCoordinates));
+        var box = tag.Numbers("box", 4, 8);
+        var oval = tag.Numbers("oval", 3, 4);
+        var points = tag.Numbers("points", 4, MostCoordinates);
         var path = tag.Read<SKPath?>("d", value => ParsePath(Values.Text(value)), null);
         return box is not null ? Box(SKRect.Create(box[0], box[1], box[2], box[3]), box.Length > 4 ? box[4..] : [0])
             : oval is not null ? Oval(oval[0], oval[1], oval[2], oval[^1])
@@ -57,7 +59,8 @@ internal static class Geometry
 
     private static SKPath? ReadStandard(Tag tag) => tag.Name switch
     {
-        "rect" => Box(SKRect.Create(tag.Number("x"), tag.Number("y"), tag.Number("width"), tag.Number("height")), tag.Number("rx")),
+        "rect" =>
+            Box(SKRect.Create(tag.Number("x"), tag.Number("y"), tag.Number("width"), tag.Number("height")), tag.Number("rx")),
         "circle" when tag.Number("r") is var radius => Oval(tag.Number("cx"), tag.Number("cy"), radius, radius),
         "ellipse" => Oval(tag.Number("cx"), tag.Number("cy"), tag.Number("rx"), tag.Number("ry")),
         "line" => Polygon([tag.Number("x1"), tag.Number("y1"), tag.Number("x2"), tag.Number("y2")], isClosed: false),

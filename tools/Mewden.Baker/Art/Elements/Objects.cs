@@ -14,7 +14,8 @@ internal static class Objects
     public static List<Node> Draw(Tag tag)
     {
         var supplies = tag.Context.Expander.Studio.Supplies;
-        var packaged = tag.Read<PackagedObject?>("is", name => supplies.Object(Values.Text(name)), null) ?? throw Tag.Missing("is");
+        var packaged = tag.Read<PackagedObject?>("is", name => supplies.Object(Values.Text(name)), null)
+            ?? throw Tag.Missing("is");
         var size = tag.Number("size", StandardSize) * tag.Number("scale", 1);
         var squash = tag.Number("squash", tag.Name == "lie" ? LyingSquash : 1);
         var (scale, stands) = (size / PackagedObject.Size, tag.Name == "stand");

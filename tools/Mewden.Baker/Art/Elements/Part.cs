@@ -37,7 +37,7 @@ internal sealed record Part(XElement Definition, Scope Scope)
         ? caller.Context with { Scope = scope, Caller = caller, Depth = caller.Context.Depth + 1, Seed = caller.Seed }
         : throw new ArtException("this draws itself without end");
 
-    /// <summary>Draws the children of the part's caller, which also see as variables the attributes that do not place the slot.</summary>
+    /// <summary>Draws the children of the part's caller, handing them the slot's attributes as variables.</summary>
     public static List<Node> FillSlot(Tag slot)
     {
         var caller = slot.Context.Caller ?? throw new ArtException("a slot belongs in a part");

@@ -25,7 +25,8 @@ internal static class Placement
 
         if (tag.Numbers("drop", 1, 3) is { } drop)
         {
-            layers.Insert(0, Drop(new Group([.. layers]), new(drop[0], drop[Math.Min(1, drop.Length - 1)]), drop.ElementAtOrDefault(2)));
+            var offset = new SKPoint(drop[0], drop.Length > 1 ? drop[1] : drop[0]);
+            layers.Insert(0, Drop(new Group([.. layers]), offset, drop.Length > 2 ? drop[2] : DropOpacity));
         }
 
         return
@@ -40,16 +41,18 @@ internal static class Placement
     }
 
     /// <summary>The shadow that a thing throws on the wall behind it.</summary>
-    public static Group Drop(Node body, SKPoint offset, float opacity = 0) => new(Copies(body, [offset]))
+    public static Group Drop(Node body, SKPoint offset, float opacity = DropOpacity) => new(Copies(body, [offset]))
     {
         Filter = Coloring.Tint(Palette.Shadow, 1),
-        Opacity = opacity > 0 ? opacity : DropOpacity,
+        Opacity = opacity,
         IsGhost = true,
     };
 
     private static Group Edge(Node body, object[] colorAndWidth)
     {
-        var width = colorAndWidth is [_, var given] ? (float)Values.Number(given) : throw new ArtException("is a colour and a width");
+        var width = colorAndWidth is [_, var given]
+            ? (float)Values.Number(given)
+            : throw new ArtException("is a colour and a width");
         var ring = Enumerable.Range(0, EdgeCopies)
             .Select(step => float.SinCosPi(2f * step / EdgeCopies))
             .Select(turn => new SKPoint(turn.CosPi * width, turn.SinPi * width));

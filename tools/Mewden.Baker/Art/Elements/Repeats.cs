@@ -113,7 +113,8 @@ internal static class Repeats
     {
         var bounds = area.TightBounds;
         return Enumerable.Range(0, MostThrows)
-            .Select(_ => new SKPoint((float)dice.Between(bounds.Left, bounds.Right), (float)dice.Between(bounds.Top, bounds.Bottom)))
+            .Select(_ => new SKPoint(
+                (float)dice.Between(bounds.Left, bounds.Right), (float)dice.Between(bounds.Top, bounds.Bottom)))
             .FirstOrDefault(point => area.Contains(point.X, point.Y), new(bounds.MidX, bounds.MidY));
     }
 }

@@ -26,7 +26,7 @@ internal static class Shapes
         return [.. nodes, .. Stroke(path, style with { StrokeOpacity = style.StrokeOpacity * opacity })];
     }
 
-    /// <summary>The shading recipe: lighter on top, the pattern, a crescent of shade lower right, a rim of light upper left.</summary>
+    /// <summary>The shading recipe: lighter on top, the pattern, shade at lower right, a rim of light at upper left.</summary>
     public static List<Node> Solid(Tag tag)
     {
         var path = Geometry.Read(tag);

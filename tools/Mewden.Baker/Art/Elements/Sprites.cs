@@ -24,12 +24,15 @@ internal static partial class Sprites
         var content = tag.Children();
         var (size, origin) = ReadFrame(tag, new Group(content).Bounds);
         var root = new Group(content) { Matrix = SKMatrix.CreateTranslation(origin?.X ?? 0, origin?.Y ?? 0) };
+        var border = tag.Numbers("border", 1, 4);
         var sprite = new Sprite(key, root)
         {
             Size = size,
-            Pivot = tag.Point("pivot") is { } pivot ? root.Matrix.MapPoint(pivot) : origin ?? new(size.Width / 2, size.Height / 2),
+            Pivot = tag.Point("pivot") is { } pivot
+                ? root.Matrix.MapPoint(pivot)
+                : origin ?? new(size.Width / 2, size.Height / 2),
             Resolution = tag.Number("resolution", StandardResolution),
-            Border = tag.Numbers("border", 1, 4) is { } border ? [.. Enumerable.Range(0, 4).Select(i => border[i % border.Length])] : null,
+            Border = border is null ? null : [.. Enumerable.Range(0, 4).Select(side => border[side % border.Length])],
             HasOutline = tag.Flag("outline"),
         };
         if (sprite.Resolution <= 0 || Math.Max(sprite.Pixels.Width, sprite.Pixels.Height) > LongestSide)
@@ -42,7 +45,8 @@ internal static partial class Sprites
             throw new ArtException($"there is already a sprite '{key}'");
         }
 
-        foreach (var twins in sprite.Pieces.Select(placed => placed.Group.Piece!).GroupBy(piece => piece.Name).Where(g => g.Count() > 1))
+        var byName = sprite.Pieces.Select(placed => placed.Group.Piece!).GroupBy(piece => piece.Name);
+        foreach (var twins in byName.Where(pieces => pieces.Count() > 1))
         {
             expander.Problems.Add(twins.Last().Where, $"the name '{twins.Key}' is already used at {twins.First().Where}");
         }

@@ -59,7 +59,8 @@ internal sealed class Tag
         }
     }
 
-    public object Evaluate(string text, string salt) => AttributeText.Compile(text)(Context.Scope, new Dice(Dice.Mix(Seed, salt)));
+    public object Evaluate(string text, string salt) =>
+        AttributeText.Compile(text)(Context.Scope, new Dice(Dice.Mix(Seed, salt)));
 
     public object Value(string name) => Read<object>(name, value => value, "");
 
@@ -92,7 +93,8 @@ internal sealed class Tag
             : throw new ArtException($"is one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}"), otherwise);
 
     /// <summary>Expands the element's children.</summary>
-    public List<Node> Children(Context? context = null) => Context.Expander.Expand(Element.Elements(), context ?? Context.Nested());
+    public List<Node> Children(Context? context = null) =>
+        Context.Expander.Expand(Element.Elements(), context ?? Context.Nested());
 
     public static ArtException Missing(string name) => new($"needs '{name}'");
 

@@ -51,7 +51,9 @@ internal static class Outliner
     private static HashSet<(int X, int Y)> Grow(HashSet<(int X, int Y)> cells)
     {
         var reach = Enumerable.Range(-MarginCells, (2 * MarginCells) + 1).ToList();
-        var disc = reach.SelectMany(_ => reach, (x, y) => (X: x, Y: y)).Where(step => float.Hypot(step.X, step.Y) <= MarginCells).ToList();
+        var disc = reach.SelectMany(_ => reach, (x, y) => (X: x, Y: y))
+            .Where(step => float.Hypot(step.X, step.Y) <= MarginCells)
+            .ToList();
         var rim = cells.Where(cell => Headings.Any(heading => !cells.Contains(Add(cell, heading))));
         return [.. cells, .. rim.SelectMany(_ => disc, Add)];
     }

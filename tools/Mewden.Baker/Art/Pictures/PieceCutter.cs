@@ -47,8 +47,9 @@ internal sealed class PieceCutter(Sprite sprite, Group group, SKMatrix toPicture
         var corner = new SKPoint((area.Left + trimmed.Left) / scale, (area.Top + trimmed.Top) / scale);
         var outline = Outliner.Trace(body, least, scale, trimmed.Location);
         var visible = MathF.Round(body.Count(least) / Math.Max(whole, 1f), 3);
+        var (width, height) = (bounds.Width / scale, bounds.Height / scale);
         return (
-            new(piece.Name, piece.Role, pivot.X, pivot.Y, bounds.Width / scale, bounds.Height / scale, Key, $"{Key}/icon", visible),
+            new(piece.Name, piece.Role, pivot.X, pivot.Y, width, height, Key, $"{Key}/icon", visible),
             [Cutout.Of(Key, Raster.Crop(picture, trimmed), scale, pivot - corner, outline), Icon(piece.Portrait)]);
     }
 
@@ -82,7 +83,8 @@ internal sealed class PieceCutter(Sprite sprite, Group group, SKMatrix toPicture
         drawn.Offset(trialArea.Location);
 
         var zoom = (Pixels - 4) / Math.Max(Math.Max(drawn.Width, drawn.Height), 1);
-        var area = SKRectI.Create((int)(drawn.MidX * zoom) - (Pixels / 2), (int)(drawn.MidY * zoom) - (Pixels / 2), Pixels, Pixels);
+        var area = SKRectI.Create(-Pixels / 2, -Pixels / 2, Pixels, Pixels);
+        area.Offset((int)(drawn.MidX * zoom), (int)(drawn.MidY * zoom));
         return Cutout.Of($"{Key}/icon", Raster.Render(portrait, trialScale * zoom, area, node => !node.IsGhost), IconResolution);
     }
 }

@@ -55,7 +55,8 @@ internal static class SpriteBaker
         ? [new($"{key}.webp", 0, 0, width, height, 0)]
         : [.. from row in Spans(height)
               from column in Spans(width)
-              select new PictureInfo.Tile($"{key}.{column.Start}-{row.Start}.webp", column.Start, row.Start, column.Length, row.Length, Bleed)];
+              select new PictureInfo.Tile(
+                  $"{key}.{column.Start}-{row.Start}.webp", column.Start, row.Start, column.Length, row.Length, Bleed)];
 
     private static IEnumerable<(int Start, int Length)> Spans(int length)
     {

@@ -26,7 +26,7 @@ internal sealed class Sprite
 
     public bool HasOutline { get; init; }
 
-    /// <summary>The groups that are pieces or marks, back to front, each with the way from its parent's space to the picture's.</summary>
+    /// <summary>The pieces and marks, back to front, each with the way from its parent's space to the picture's.</summary>
     public List<(Group Group, SKMatrix ToPicture)> Pieces { get; } = [];
 
     /// <summary>Every packaged object that is drawn.</summary>

@@ -30,14 +30,16 @@ internal sealed class Problems
     public static string Suggest(string word, IEnumerable<string> known)
     {
         var close = known
-            .Select(name => (Name: name, Shared: Pairs(name).Intersect(Pairs(word)).Count() * 2f / (name.Length + word.Length + 2)))
-            .Where(match => match.Shared > 0.4f)
-            .OrderByDescending(match => match.Shared)
+            .Select(name => (Name: name, Likeness: Likeness(name, word)))
+            .Where(match => match.Likeness > 0.4f)
+            .OrderByDescending(match => match.Likeness)
             .Take(4)
             .Select(match => match.Name)
             .ToList();
         return close.Count > 0 ? $"; did you mean {string.Join(", ", close)}?" : "";
     }
+
+    private static float Likeness(string a, string b) => Pairs(a).Intersect(Pairs(b)).Count() * 2f / (a.Length + b.Length + 2);
 
     private static IEnumerable<(char, char)> Pairs(string word) => $" {word}".Zip($"{word} ");
 }
