@@ -30,6 +30,8 @@ public sealed partial class Player : IDisposable
 
     public LogRecorder Log { get; } = new();
 
+    public SoundRecorder Sounds { get; } = new();
+
     public string SaveDirectory { get; }
 
     /// <summary>The addresses that the game has opened in the browser.</summary>
@@ -126,6 +128,7 @@ public sealed partial class Player : IDisposable
             Content = options.Content,
             Clock = Clock,
             Logger = new LoggerConfiguration().WriteTo.Sink(Log).CreateLogger(),
+            Speaker = Sounds,
             SaveDirectory = SaveDirectory,
             Locale = options.Locale,
             RandomSeed = options.RandomSeed + starts++,

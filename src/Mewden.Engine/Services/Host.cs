@@ -11,6 +11,8 @@ public sealed record Host
 
     public required ILogger Logger { get; init; }
 
+    public required ISpeaker Speaker { get; init; }
+
     /// <summary>The folder of the save file, the log and the events.</summary>
     public required string SaveDirectory { get; init; }
 
