@@ -1,5 +1,3 @@
-using Mewden.Game.Foundation;
-
 namespace Mewden.Headless;
 
 /// <summary>The machine that a scripted player sits at.</summary>

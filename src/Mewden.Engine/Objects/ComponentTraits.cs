@@ -14,7 +14,11 @@ internal sealed class ComponentTraits(Type type)
 
     public bool UpdatesLate { get; } = Overrides(type, "OnLateUpdate");
 
-    public Type[] Requirements { get; } = [.. type.GetCustomAttributes<RequiresAttribute>().Select(need => need.Component)];
+    public Type[] Requirements { get; } =
+    [
+        .. type.GetInterfaces().Prepend(type)
+            .SelectMany(kind => kind.GetCustomAttributes<RequiresAttribute>(), (_, need) => need.Component),
+    ];
 
     public static ComponentTraits Of(Type type) => known.GetOrAdd(type, static type => new ComponentTraits(type));
 

@@ -8,5 +8,6 @@ public static class Launch
     /// <summary>Starts the game in the current application, before its first frame.</summary>
     public static void Run()
     {
+        MonoInitDispatcher.CheckInstance();
     }
 }

@@ -1,0 +1,21 @@
+namespace Mewden.Game.Foundation;
+
+/// <summary>The main settings, loaded first of all and kept for the whole run.</summary>
+public sealed partial class GameSetting : DataAsset
+{
+    private static readonly PerApp<GameSetting?> main = new();
+
+    /// <summary>There from before the first scene is entered.</summary>
+    public static GameSetting Main => main.Value ??= Engine.Data.Assets.Read<GameSetting>(nameof(GameSetting));
+
+    /// <summary>The most items that a hidden-object or big-scene level asks for.</summary>
+    public required int FindingGameMaxItemCount { get; init; }
+
+    public float CameraLerpSpeed { get; init; }
+
+    /// <summary>Seconds for which a wrong tap locks a level.</summary>
+    public required float GameErrorSuspendTime { get; init; }
+
+    /// <summary>Seconds for which a wrong tap locks the target-finding game.</summary>
+    public required float TargetFindingGameErrorSuspendTime { get; init; }
+}
