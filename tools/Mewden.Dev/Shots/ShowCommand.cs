@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mewden.Game.Foundation;
 
 namespace Mewden.Dev.Shots;
 
@@ -17,7 +18,8 @@ internal static class ShowCommand
 
     private static void Run(string name, string file, bool inWorld)
     {
-        using var player = new Player(new PlayerOptions { Start = () => { } });
+        using var player = new Player(new PlayerOptions { Start = LanguageManager.LoadLgConfig });
+        player.WaitUntil(() => LanguageManager.currentLanguageTable is not null);
         var parent = inWorld ? null : new SceneObject("Canvas").Add<Canvas>().Owner;
         Assets.Read<Template>(name).Instantiate(parent).SetActive(true);
         player.Wait(1);

@@ -1,0 +1,45 @@
+namespace Mewden.Game.Foundation;
+
+/// <summary>The button labels, titles and messages of the message box.</summary>
+public enum TextType
+{
+    Null = 0,
+    CheckOK = 1,
+    CheckCancel = 2,
+    CheckOKRestart = 3,
+    CheckCancelContinue = 4,
+
+    CheckTitle_SmallTips = 40,
+    CheckTitle_Warning = 41,
+    CheckTitle_Thanks = 42,
+    CheckTitle_SeeAd = 43,
+
+    CheckMsg_AdUnReady = 60,
+    CheckMsg_GotStartRestart = 61,
+    CheckMsg_UnlockBeforeFinishLevelIndexBSFinding = 62,
+    CheckMsg_UnlockBeforeFinishLevelName = 63,
+    CheckMsg_UnlockBeforeFinishLevelIndexFinding = 64,
+    CheckMsg_UnlockUseKeyThree = 65,
+    CheckMsg_KeyInsufficient = 66,
+    CheckMsg_UnuseHammer = 67,
+    CheckMsg_HammerChanceRemain = 68,
+    CheckMsg_AdHammerStart = 69,
+    CheckMsg_AdHammerContinue = 70,
+    CheckMsg_ThanksForAllHammer = 71,
+    CheckMsg_AdHammerContinueItem = 72,
+    CheckMsg_TurntableLossChance = 73,
+    CheckMsg_AdFreeTurntable = 74,
+    CheckMsg_AdGetFlashLightThreeStart = 75,
+    CheckMsg_AdGetFreeHeightLight = 76,
+    CheckMsg_AdAddTime = 77,
+    CheckMsg_ItemNotEnough = 78,
+    CheckMsg_SynthetizeAllDebris = 79,
+    CheckMsg_QuittingGame = 80,
+    CheckMsg_CatHairNotEnough = 81,
+    CheckMsg_UnlockAllFurPointToUnlockHouse = 82,
+    CheckMsg_DebrisNotEnough = 83,
+    CheckMsg_EverydayFreeRunOut = 84,
+    CheckMsg_UnlockRequire = 85,
+    CheckMsg_UnlockTargetRequire = 86,
+    CheckMsg_PruchaseFailed = 500,
+}
