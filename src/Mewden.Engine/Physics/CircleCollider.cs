@@ -1,3 +1,5 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+
 namespace Mewden.Engine.Physics;
 
 /// <summary>A disc.</summary>
@@ -11,4 +13,9 @@ public sealed class CircleCollider : Collider
     public override Rect HitBounds => Rect.Centered(Offset, new Vector2(Radius * 2));
 
     public override bool Contains(Vector2 localPoint) => Vector2.Distance(localPoint, Offset) <= Radius;
+
+    internal override IEnumerable<Shape> Shapes(Vector2 scale) =>
+        [new CircleShape(Radius * MathF.Abs(scale.X), density: 1) { Position = (Offset * scale).ToSolver() }];
+
+    private protected override Vector2 NearestPoint(Vector2 localPoint) => Offset.MovedTowards(localPoint, Radius);
 }

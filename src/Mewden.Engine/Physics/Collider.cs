@@ -1,6 +1,11 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+
 namespace Mewden.Engine.Physics;
 
-/// <summary>A shape in the world. It catches the pointer at the depth of its object's renderer, shown or not.</summary>
+/// <summary>
+/// A shape in the world. It catches the pointer at the depth of its object's renderer, shown or not, and is found by
+/// <see cref="PhysicsWorld.Overlap"/>. It is solid only on an object with a <see cref="Body"/>.
+/// </summary>
 public abstract class Collider : Component, IHitTarget
 {
     public bool TakesHits { get; set; } = true;
@@ -8,4 +13,41 @@ public abstract class Collider : Component, IHitTarget
     public abstract Rect HitBounds { get; }
 
     public abstract bool Contains(Vector2 localPoint);
+
+    /// <summary>Whether a circle in the world touches it.</summary>
+    public bool Touches(Vector2 center, float radius)
+    {
+        var toWorld = Owner.ToWorld;
+        if (!Matrix3x2.Invert(toWorld, out var toLocal))
+        {
+            return false;
+        }
+
+        var local = Vector2.Transform(center, toLocal);
+        return Contains(local) || Vector2.Distance(Vector2.Transform(NearestPoint(local), toWorld), center) <= radius;
+    }
+
+    /// <summary>Its solid parts, at that scale.</summary>
+    internal virtual IEnumerable<Shape> Shapes(Vector2 scale)
+    {
+        var (min, max) = HitBounds;
+        return Outlines.Solids([min, new(max.X, min.Y), max, new(min.X, max.Y)], scale);
+    }
+
+    /// <summary>The point of it that is nearest to one outside.</summary>
+    private protected virtual Vector2 NearestPoint(Vector2 localPoint) => Vector2.Clamp(localPoint, HitBounds.Min, HitBounds.Max);
+
+    protected void Reshaped() => Owner?.TryGet<Body>()?.Rebuild();
+
+    protected override void OnEnable()
+    {
+        PhysicsWorld.Colliders.Add(this);
+        Reshaped();
+    }
+
+    protected override void OnDisable()
+    {
+        PhysicsWorld.Colliders.Remove(this);
+        Reshaped();
+    }
 }

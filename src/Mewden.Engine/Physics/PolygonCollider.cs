@@ -1,25 +1,51 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+
 namespace Mewden.Engine.Physics;
 
-/// <summary>A closed polygon, convex or not.</summary>
+/// <summary>One or more closed polygons, convex or not.</summary>
 [Shorthand(nameof(Points))]
 public sealed class PolygonCollider : Collider
 {
-    public required Vector2[] Points { get; set; }
+    private readonly List<Vector2[]> paths = [];
+    private Rect bounds;
 
-    public override Rect HitBounds => new(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
-
-    public override bool Contains(Vector2 localPoint) => Encloses(Points, localPoint);
-
-    /// <summary>Counts the edges that a ray from the point crosses: an odd number means inside.</summary>
-    internal static bool Encloses(Vector2[] polygon, Vector2 point)
+    /// <summary>The first path, and usually the only one.</summary>
+    public Vector2[] Points
     {
-        var inside = false;
-        for (int i = 0, previous = polygon.Length - 1; i < polygon.Length; previous = i++)
+        get => paths.Count > 0 ? paths[0] : [];
+        set => SetPath(0, value);
+    }
+
+    public IReadOnlyList<Vector2[]> Paths => paths;
+
+    public override Rect HitBounds => bounds;
+
+    /// <summary>Replaces a path, or adds the next.</summary>
+    public void SetPath(int index, Vector2[] points)
+    {
+        if (index < paths.Count)
         {
-            var (a, b) = (polygon[previous], polygon[i]);
-            inside ^= (a.Y > point.Y) != (b.Y > point.Y) && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y));
+            paths.RemoveAt(index);
         }
 
-        return inside;
+        paths.Insert(index, points);
+        var corners = paths.SelectMany(path => path).DefaultIfEmpty().ToList();
+        bounds = new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Reshaped();
+    }
+
+    public override bool Contains(Vector2 localPoint) => Outlines.Enclose(paths, localPoint);
+
+    internal override IEnumerable<Shape> Shapes(Vector2 scale) => paths.SelectMany(path => Outlines.Solids(path, scale));
+
+    private protected override Vector2 NearestPoint(Vector2 localPoint)
+    {
+        var nearest = new Vector2(float.MaxValue);
+        foreach (var path in paths)
+        {
+            nearest = Outlines.Nearer(localPoint, nearest, Outlines.NearestPoint(path, localPoint, isClosed: true));
+        }
+
+        return nearest;
     }
 }

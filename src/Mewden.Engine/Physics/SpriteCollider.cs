@@ -15,14 +15,6 @@ public sealed class SpriteCollider : Collider
         }
 
         localPoint.X *= Renderer.FlipX ? -1 : 1;
-        for (var i = 0; i < outline.Count; i++)
-        {
-            if (PolygonCollider.Encloses(outline[i], localPoint))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return Outlines.Enclose(outline, localPoint);
     }
 }

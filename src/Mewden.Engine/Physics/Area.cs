@@ -1,0 +1,30 @@
+namespace Mewden.Engine.Physics;
+
+/// <summary>Feels the dynamic bodies that touch the collider on its object. With no body of its own it stops none of them.</summary>
+public abstract class Area : Component
+{
+    private readonly List<Body> inside = [];
+    private IDisposable? feeling;
+
+    /// <summary>Called after each step; the list is reused.</summary>
+    protected abstract void Feel(List<Body> bodies);
+
+    protected override void OnEnable() => feeling = Simulation.Current.Stepped.Add(Search);
+
+    protected override void OnDisable() => feeling?.Dispose();
+
+    private void Search()
+    {
+        var (shape, bodies) = (Owner.Get<Collider>(), Simulation.Current.Bodies);
+        inside.Clear();
+        for (var i = 0; i < bodies.Count && shape.IsRunning; i++)
+        {
+            if (bodies[i].IsLoose && shape.Touches(bodies[i].Owner.Position, bodies[i].Radius))
+            {
+                inside.Add(bodies[i]);
+            }
+        }
+
+        Feel(inside);
+    }
+}

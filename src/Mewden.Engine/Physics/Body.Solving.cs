@@ -1,0 +1,108 @@
+using Solver = nkast.Aether.Physics2D.Dynamics;
+
+namespace Mewden.Engine.Physics;
+
+// The game changes only the object and the public properties; the solver's twin catches up with them before each step.
+public sealed partial class Body
+{
+    private Solver.Body? twin;
+    private bool isStale;
+    private Vector2 builtAtScale;
+    private (Vector2 Position, float Rotation) worldPlace;
+    private (Vector2 Position, float Rotation) localPlace;
+    private (Vector2 Linear, float Angular) solvedVelocity;
+
+    /// <summary>Whether it is solid and dynamic, and so felt by areas.</summary>
+    internal bool IsLoose => twin is not null && !isStale && Type == BodyType.Dynamic;
+
+    internal bool IsMoving => IsLoose && twin!.Awake;
+
+    /// <summary>The radius of the disc that stands for it in an area.</summary>
+    internal float Radius { get; private set; }
+
+    internal void Rebuild() => isStale = true;
+
+    internal void Wake() => twin?.Awake = true;
+
+    internal void BeforeStep(Solver.World world)
+    {
+        if (isStale || (twin is not null && Owner.WorldScale != builtAtScale))
+        {
+            Build(world);
+        }
+
+        if (twin is null)
+        {
+            return;
+        }
+
+        if ((Owner.Position, Owner.WorldRotation) != worldPlace)
+        {
+            // A parent carries walls and bodies alike, so only a move of its own can disturb the sleepers.
+            if ((Owner.LocalPosition, Owner.Rotation) != localPlace)
+            {
+                Simulation.Current.Disturb();
+            }
+
+            NotePlace();
+            var position = worldPlace.Position.ToSolver();
+            twin.SetTransformIgnoreContacts(ref position, float.DegreesToRadians(worldPlace.Rotation));
+        }
+
+        if ((Velocity, AngularVelocity) != solvedVelocity)
+        {
+            (twin.LinearVelocity, twin.AngularVelocity) = (Velocity.ToSolver(), float.DegreesToRadians(AngularVelocity));
+        }
+    }
+
+    internal void AfterStep()
+    {
+        if (!IsLoose || (!twin!.Awake && solvedVelocity == default))
+        {
+            return;
+        }
+
+        (Owner.Position, Owner.WorldRotation) = (twin.Position.FromSolver(), float.RadiansToDegrees(twin.Rotation));
+        (Velocity, AngularVelocity) = solvedVelocity = (twin.LinearVelocity.FromSolver(), float.RadiansToDegrees(twin.AngularVelocity));
+        NotePlace();
+    }
+
+    private void Build(Solver.World world)
+    {
+        Leave();
+        (isStale, builtAtScale, solvedVelocity) = (false, Owner.WorldScale, default);
+        var colliders = Owner.GetAll<Collider>().Where(collider => collider.IsRunning).ToList();
+        if (colliders.Count == 0 || builtAtScale.X * builtAtScale.Y == 0)
+        {
+            return;
+        }
+
+        NotePlace();
+        var type = Type == BodyType.Dynamic ? Solver.BodyType.Dynamic : Solver.BodyType.Static;
+        twin = world.CreateBody(worldPlace.Position.ToSolver(), float.DegreesToRadians(worldPlace.Rotation), type);
+        (twin.LinearDamping, twin.AngularDamping) = (LinearDamping, AngularDamping);
+        var shapes = colliders.SelectMany(collider => collider.Shapes(builtAtScale)).ToList();
+        var area = shapes.Sum(shape => shape.MassData.Area);
+        foreach (var shape in shapes)
+        {
+            shape.Density = area > 0 ? Mass / area : 0;
+            var fixture = twin.CreateFixture(shape);
+            (fixture.Friction, fixture.Restitution) = (Friction, Bounciness);
+        }
+
+        Radius = MathF.Sqrt(area / MathF.PI);
+    }
+
+    private void Leave()
+    {
+        if (twin is not null)
+        {
+            twin.World.Remove(twin);
+            twin = null;
+            Simulation.Current.Disturb();
+        }
+    }
+
+    private void NotePlace() =>
+        (worldPlace, localPlace) = ((Owner.Position, Owner.WorldRotation), (Owner.LocalPosition, Owner.Rotation));
+}

@@ -1,0 +1,98 @@
+namespace Mewden.Engine.Tests.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private const string Bin = """
+        children:
+          Bin: { Body: Static, EdgeCollider: { points: [[-2, 6], [-2, 0], [2, 0], [2, 6]] } }
+          Ball: { use: Ball, at: [0, 2] }
+          Air: { active: false, at: [0, 1], BoxCollider: { size: [4, 2] }, PushArea: { force: [0, 30] } }
+          Exit: { at: [0, -3], BoxCollider: { size: [4, 1] }, Trigger: {} }
+        ---
+        name: Ball
+        Body: { angularDamping: 3 }
+        CircleCollider: 0.3
+        """;
+
+    private readonly Player player = Stage.With(Bin);
+    private readonly SceneObject scene;
+    private readonly SceneObject ball;
+
+    public PhysicsTests()
+    {
+        scene = Stage.Place();
+        ball = scene.Find("Ball")!;
+        player.Wait(3);
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void ASleepingBallIsWokenByGravityAndByWind()
+    {
+        Assert.Equal(0.3, ball.Position.Y, 0.03);
+
+        PhysicsWorld.Gravity = new(-5, -5);
+        player.Wait(5);
+        Assert.Equal(-1.7, ball.Position.X, 0.03);
+
+        scene.Find("Air")!.SetActive(true);
+        player.Wait(0.5f);
+        Assert.True(ball.Position.Y > 2);
+    }
+
+    [Fact]
+    public void ABallFallsThroughATriggerWhenItsFloorIsTakenAway()
+    {
+        var heard = new List<string>();
+        var exit = scene.Find("Exit")!.Get<Trigger>();
+        exit.Entered.Add(body => heard.Add($"{body.Owner.Name} came"));
+        exit.Exited.Add(body => heard.Add($"{body.Owner.Name} went"));
+
+        scene.Find("Bin")!.Get<Collider>().Enabled = false;
+        player.Wait(2);
+
+        Assert.Equal(["Ball came", "Ball went"], heard);
+    }
+
+    [Fact]
+    public void ADraggedParentCarriesWallsAndBodiesWithoutFlingingThem()
+    {
+        ball.LocalPosition = new(1.6f, 5);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            scene.Position += new Vector2(frame < 60 ? -0.9f : 0.2f, 0);
+            player.Wait(Time.Step);
+        }
+
+        Assert.Equal(1.6, ball.LocalPosition.X, 0.01);
+        Assert.Equal(0.3, ball.LocalPosition.Y, 0.03);
+    }
+
+    [Fact]
+    public void BallsBornOnOneSpotPartGentlyAndComeToRest()
+    {
+        var balls = Enumerable.Range(0, 30).Select(_ => Stage.Place("Ball")).ToList();
+        balls.ForEach(born => born.Position = new(0, 1.5f));
+
+        player.Wait(0.1f);
+        Assert.All(balls, born => Assert.InRange(Vector2.Distance(born.Position, new(0, 1.5f)), 0, 0.8));
+
+        player.Wait(15);
+        Assert.All(balls, born => Assert.True(born.Position is { X: > -2 and < 2, Y: > 0 }));
+        Assert.All(balls, born => Assert.Single(balls, other => Vector2.Distance(born.Position, other.Position) < 0.55f));
+        Assert.All(balls, born => Assert.Equal(Vector2.Zero, born.Get<Body>().Velocity));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 0.7f, 0.55f, "Ball")]
+    [InlineData(0.7f, 0.7f, 0.45f, "")]
+    [InlineData(0, 0.2f, 0.25f, "Bin Ball")]
+    [InlineData(2.3f, -2.3f, 0.4f, "Exit")]
+    public void ACircleFindsTheCollidersThatItTouches(float x, float y, float radius, string expected)
+    {
+        var found = PhysicsWorld.Overlap(new(x, y), radius, new Collider[4]).ToArray();
+
+        Assert.Equal(expected, string.Join(' ', found.Select(collider => collider.Owner.Name)));
+    }
+}
