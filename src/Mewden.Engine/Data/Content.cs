@@ -21,6 +21,7 @@ public sealed class Content
         Types = new KnownTypes([typeof(Content).Assembly, .. assemblies]);
         catalog = new(() => new Catalog(ReadDataFiles().Concat(extraFiles ?? new Dictionary<string, string>()), Types));
         pictures = new(ReadPictureIndex);
+        Fonts = new Fonts(BakedFolder);
     }
 
     public string Root { get; }
@@ -30,6 +31,8 @@ public sealed class Content
     public string BakedFolder => Path.Combine(Root, BakedFolderName);
 
     internal KnownTypes Types { get; }
+
+    internal Fonts Fonts { get; }
 
     internal Catalog Catalog => catalog.Value;
 
@@ -54,6 +57,7 @@ public sealed class Content
     {
         Task.Run(() => Catalog);
         Task.Run(() => Pictures);
+        Task.Run(() => Array.ConvertAll(Enum.GetValues<FontWeight>(), Fonts.Typeface));
     }
 
     private IEnumerable<KeyValuePair<string, string>> ReadDataFiles() =>

@@ -13,6 +13,8 @@ internal sealed class DrawOrder
 
     public DrawOrder() => backToFront = Compare;
 
+    public bool ShowsPresses { get; init; }
+
     public int Count => order.Count;
 
     public ref readonly DrawItem this[int position] => ref At(order[position]);
@@ -43,8 +45,13 @@ internal sealed class DrawOrder
         }
     }
 
-    private void Walk(SceneObject node, in Matrix3x2 toWorld, Surroundings surroundings)
+    private void Walk(SceneObject node, Matrix3x2 toWorld, Surroundings surroundings)
     {
+        if (ShowsPresses && node.Squeeze > 0)
+        {
+            toWorld = Matrix3x2.CreateScale(1 - node.Squeeze, node.Rect.Center) * toWorld;
+        }
+
         var toScreen = toWorld * worldToScreen;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)

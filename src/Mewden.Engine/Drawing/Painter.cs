@@ -7,7 +7,7 @@ public sealed class Painter
 {
     private static readonly PerApp<Painter> current = new(() => new Painter());
 
-    private readonly DrawOrder items = new();
+    private readonly DrawOrder items = new() { ShowsPresses = true };
     private readonly SKRoundRect roundedClip = new();
     private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };

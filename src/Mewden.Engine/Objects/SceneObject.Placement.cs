@@ -62,6 +62,9 @@ public sealed partial class SceneObject
 
     public Matrix3x2 ToWorld => ToWorldUnder(Parent?.ToWorld ?? Matrix3x2.Identity);
 
+    /// <summary>The share by which a press makes it look smaller, without touching its scale or where it can be hit.</summary>
+    internal float Squeeze { get; set; }
+
     /// <summary>An outermost canvas covers the screen wherever the camera goes.</summary>
     private bool FillsScreen => canvas is not null && Parent?.TryGetInAncestors<Canvas>() is null;
 
