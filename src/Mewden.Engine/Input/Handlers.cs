@@ -6,6 +6,11 @@ internal static class Handlers
     /// <summary>The nearest object, from the one that was hit upwards, that handles this kind of event.</summary>
     public static SceneObject? Nearest<T>(SceneObject? hit)
     {
+        if (IInputGate.Bars(hit))
+        {
+            return null;
+        }
+
         while (hit is not null && !hit.Components.Any(Handles<T>))
         {
             hit = hit.Parent;

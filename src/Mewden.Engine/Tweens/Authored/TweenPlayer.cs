@@ -6,8 +6,8 @@ public sealed class TweenPlayer : Component
 {
     public required TweenStep[] Tweens { get; init; }
 
-    /// <summary>The seconds until the last tween with that id ends; 0 when there is none.</summary>
-    public float LengthOf(string id) => WithId(id).Select(step => step.Length).DefaultIfEmpty().Max();
+    /// <summary>The seconds until the last tween with that id ends its first loop; 0 when there is none.</summary>
+    public float LengthOf(string id) => WithId(id).Select(step => step.Delay + step.Duration).DefaultIfEmpty().Max();
 
     /// <summary>Plays every tween with that id from its start. Those of other ids that change the same things give way.</summary>
     public void Play(string id) => Restart(WithId(id));

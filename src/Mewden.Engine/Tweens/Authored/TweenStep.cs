@@ -38,8 +38,6 @@ public sealed class TweenStep
 
     public Signal Completed { get; } = new();
 
-    internal float Length => Delay + (Duration * Math.Max(Loops, 1));
-
     /// <summary>Notes how the object is laid out, the first time only.</summary>
     internal void Prepare(SceneObject owner) => rest ??= Amount.Read(On ??= owner, Tween);
 
