@@ -13,6 +13,10 @@ public static class Assets
     /// <summary>Reads an asset on this thread, leaving its pictures to arrive when drawn. For start-up, tools and tests.</summary>
     public static T Read<T>(string key) => (T)Library.Current.Get(key, typeof(T)).Asset;
 
+    /// <summary>Whether there is a data asset or template of that name and kind.</summary>
+    public static bool Exists(string name, Type type) =>
+        App.Current.Host.Content.Catalog.Documents.Any(document => document.Name == name && document.Type.IsAssignableTo(type));
+
     /// <summary>The names of all data assets of a kind, in the order of their files.</summary>
     public static IEnumerable<string> NamesOf<T>() => App.Current.Host.Content.Catalog.Documents
         .Where(document => document.Type.IsAssignableTo(typeof(T)))

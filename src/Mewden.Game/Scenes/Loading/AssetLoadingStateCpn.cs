@@ -1,0 +1,7 @@
+namespace Mewden.Game.Scenes;
+
+/// <summary>The load state of an asset or a group.</summary>
+public struct AssetLoadingStateCpn
+{
+    public LoadState state;
+}
