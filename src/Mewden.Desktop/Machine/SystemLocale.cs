@@ -1,0 +1,14 @@
+namespace Mewden.Desktop;
+
+/// <summary>The user's language, as a tag such as "zh-TW".</summary>
+internal static class SystemLocale
+{
+    // On Unix these outrank LANG, which is what SDL reads.
+    private static readonly string[] overrides = ["LC_ALL", "LC_MESSAGES"];
+
+    public static string Find() =>
+        ToTag(overrides.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name))
+            ?? Sdl.PreferredLocale() ?? "");
+
+    private static string ToTag(string name) => name.Split('.', '@')[0].Replace('_', '-');
+}

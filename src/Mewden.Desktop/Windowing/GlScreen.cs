@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Mewden.Desktop;
+
+/// <summary>Paints the game on the window's OpenGL back buffer, at the window's own resolution.</summary>
+internal sealed class GlScreen : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private static readonly SKColor barColor = SKColor.Parse("#5b4034");
+
+    private readonly nint window;
+    private readonly GRGlInterface gl;
+    private readonly GRContext context;
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    public GlScreen(nint window)
+    {
+        this.window = window;
+        gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw new NotSupportedException("OpenGL lacks needed functions.");
+        context = GRContext.CreateGl(gl) ?? throw new NotSupportedException("This version of OpenGL cannot be drawn with.");
+    }
+
+    public void Paint()
+    {
+        // MonoGame changes OpenGL's state behind Skia's back, as on every resize.
+        context.ResetContext();
+        var canvas = SurfaceOfSize(Sdl.DrawableSize(window)).Canvas;
+        canvas.Clear(barColor);
+        Painter.Paint(canvas, new Letterbox(size).Area);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        // By now the window, and OpenGL with it, may be gone.
+        context.AbandonContext();
+        surface?.Dispose();
+        context.Dispose();
+        gl.Dispose();
+    }
+
+    // Under X11 any name at all gives an address, and Skia would call the EGL functions that it asks about.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetGlFunction(name);
+
+    private SKSurface SurfaceOfSize(SKSizeI wanted)
+    {
+        if (surface is null || size != wanted)
+        {
+            size = wanted;
+            surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(Math.Max(1, size.Width), Math.Max(1, size.Height), 0, StencilBits, backBuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface;
+    }
+}
