@@ -12,7 +12,15 @@ internal sealed class Catalog
     public Catalog(IEnumerable<KeyValuePair<string, string>> files, KnownTypes types)
     {
         var errors = new ConcurrentBag<DataError>();
-        Documents = [.. files.AsParallel().AsOrdered().SelectMany(file => Read(file.Key, file.Value, types, errors))];
+        var written = files.AsParallel().AsOrdered()
+            .SelectMany(file => Attempt(() => new YamlReader(file.Key, file.Value).ReadDocuments(), errors))
+            .ToList();
+        var forms = written.Where(body => body.TypeName == Forms.Tag).ToLookup(NameOf);
+        Documents =
+        [
+            .. written.Where(body => body.TypeName != Forms.Tag).SelectMany(body => Attempt(
+                () => Forms.Expand(body, NameOf(body), forms).Select(made => Identify(made, types)), errors)),
+        ];
         byName = Documents.ToLookup(document => document.Name);
         foreach (var twins in Documents.GroupBy(document => (document.Name, document.Type)).Where(twins => twins.Count() > 1))
         {
@@ -35,14 +43,19 @@ internal sealed class Catalog
             _ => throw new DataException(name, $"more than one {type.Name} is named \"{name.Text}\""),
         };
 
-    private static List<Document> Read(string file, string text, KnownTypes types, ConcurrentBag<DataError> errors)
+    private static string NameOf(Mapping body) =>
+        (body[NameKey] as Scalar)?.Text ?? Path.GetFileNameWithoutExtension(body.Source.File);
+
+    private static Document Identify(Mapping body, KnownTypes types) => new(
+        NameOf(body),
+        body.TypeName is null ? typeof(Template) : types.Find(body.TypeName, typeof(DataAsset), body),
+        body.Without(NameKey));
+
+    private static List<T> Attempt<T>(Func<IEnumerable<T>> read, ConcurrentBag<DataError> errors)
     {
         try
         {
-            return new YamlReader(file, text).ReadDocuments().ConvertAll(body => new Document(
-                body[NameKey]?.AsScalar().Text ?? Path.GetFileNameWithoutExtension(file),
-                body.TypeName is null ? typeof(Template) : types.Find(body.TypeName, typeof(DataAsset), body),
-                body.Without(NameKey)));
+            return [.. read()];
         }
         catch (DataException mistake)
         {

@@ -18,8 +18,8 @@ internal static partial class Parameters
         template[Key] is Mapping declared && declared.Entries.Any(parameter => parameter.Value.Is(Required));
 
     /// <summary>The template's body for one use. Arguments that it does not declare are handed on to its own base.</summary>
-    /// <param name="top">The object that the body will describe.</param>
-    public static Mapping Apply(Mapping template, Mapping arguments, ObjectPlan top)
+    /// <param name="top">The object that the body will describe; a form has none.</param>
+    public static Mapping Apply(Mapping template, Mapping arguments, ObjectPlan? top)
     {
         var declared = (Mapping)Declared(template).Map(scalar => scalar with { Origin = top });
         var values = declared.With(arguments);

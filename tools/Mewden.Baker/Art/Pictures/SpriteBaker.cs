@@ -8,11 +8,13 @@ internal static class SpriteBaker
 {
     private const int LargestBitmap = 1024;
     private const int Bleed = 2;
+    private const float ThumbWidth = 280;
+    private const float ThumbResolution = 1.5f;
     private const int LargestLosslessArea = 600 * 600;
     private static readonly SKWebpEncoderOptions Lossless = new(SKWebpEncoderCompression.Lossless, 20);
     private static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, 92);
 
-    /// <summary>The sprite without its pieces, followed by each piece and its icon.</summary>
+    /// <summary>The sprite without its pieces, followed by each piece and its icon, and by a level's thumbnail.</summary>
     public static List<Cutout> Cut(Sprite sprite)
     {
         var pieces = sprite.Pieces.AsParallel().AsOrdered()
@@ -25,7 +27,7 @@ internal static class SpriteBaker
             Border = sprite.Border,
             Pieces = pieces.Count > 0 ? [.. pieces.Select(piece => piece.Record)] : null,
         };
-        return [main with { Info = info }, .. pieces.SelectMany(piece => piece.Cutouts)];
+        return [main with { Info = info }, .. pieces.SelectMany(piece => piece.Cutouts), .. Thumbnail(sprite)];
     }
 
     /// <summary>Encodes a cutout, hands each of its files to <paramref name="save"/>, and gives its finished record.</summary>
@@ -43,6 +45,19 @@ internal static class SpriteBaker
             save(tile.File, data.ToArray());
         });
         return cutout.Info with { Tiles = tiles };
+    }
+
+    private static Cutout[] Thumbnail(Sprite sprite)
+    {
+        if (sprite.ThumbArea is null && !sprite.Pieces.Exists(placed => placed.Group.Piece!.Role == "target"))
+        {
+            return [];
+        }
+
+        var area = sprite.ThumbArea ?? SKRect.Create(sprite.Size).AspectFit(new SKSize(1, 1));
+        var scale = ThumbWidth * ThumbResolution / area.Width;
+        var pixels = SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(area));
+        return [Cutout.Of($"{sprite.Key}/thumb", Raster.Render(sprite.Root, scale, pixels, _ => true), ThumbResolution)];
     }
 
     private static float[][] Outline(Sprite sprite)

@@ -26,6 +26,9 @@ internal sealed class Sprite
 
     public bool HasOutline { get; init; }
 
+    /// <summary>The part that its thumbnail shows, if the drawing says.</summary>
+    public SKRect? ThumbArea { get; init; }
+
     /// <summary>The pieces and marks, back to front, each with the way from its parent's space to the picture's.</summary>
     public List<(Group Group, SKMatrix ToPicture)> Pieces { get; } = [];
 
