@@ -85,6 +85,8 @@ public class TemplateTests
     [InlineData("Image: ../../etc/passwd", "there is no Sprite")]
     [InlineData("PolygonCollider: {}", "needs \"Points\"")]
     [InlineData("use: Missing", "there is no Template named \"Missing\"")]
+    [InlineData("form: Missing", "there is no single form named \"Missing\"")]
+    [InlineData("form: F\nlegs: 2\n--- !Form { name: F }", ":2: legs: the form \"F\" does not ask for this")]
     [InlineData("children: { Again: { use: Test } }", "includes itself")]
     [InlineData("colour: red", "neither a property")]
     [InlineData("at: $where", "there is no parameter $where")]

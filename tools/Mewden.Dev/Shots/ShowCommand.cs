@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Mewden.Game.Foundation;
 
 namespace Mewden.Dev.Shots;
 
