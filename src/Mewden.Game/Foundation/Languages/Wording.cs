@@ -16,6 +16,11 @@ public sealed partial record Wording(string Simplified, string Traditional)
         {
             yield return "the two scripts have different placeholders";
         }
+
+        if (string.Concat(Fonts.Missing(Simplified + Traditional)) is [_, ..] missing)
+        {
+            yield return $"the font lacks \"{missing}\"";
+        }
     }
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];

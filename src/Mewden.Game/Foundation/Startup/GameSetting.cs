@@ -18,4 +18,7 @@ public sealed partial class GameSetting : DataAsset
 
     /// <summary>Seconds for which a wrong tap locks the target-finding game.</summary>
     public required float TargetFindingGameErrorSuspendTime { get; init; }
+
+    /// <summary>The texts of the message box.</summary>
+    public required MultiLanguageTable table { get; init; }
 }

@@ -1,0 +1,58 @@
+namespace Mewden.Game.Foundation;
+
+/// <summary>Keeps one ad of a kind ready: it never asks the network for a second while one is held or on its way.</summary>
+/// <param name="loadedNote">What the log says when one has arrived.</param>
+/// <param name="errorNote">What the log puts before the reason why none did.</param>
+internal abstract class AdStock(AdRequest request, string loadedNote, string errorNote) : IAdLoadListener, IAdListener
+{
+    private bool isLoading;
+
+    public IAd? Held { get; private set; }
+
+    public void Load()
+    {
+        if (Held is null && !isLoading)
+        {
+            isLoading = true;
+            AdMgr.AdNative.Load(request, this);
+        }
+    }
+
+    /// <returns>Whether there was one to show. If not, one is loaded for the next time.</returns>
+    public bool Show()
+    {
+        if (Held is null)
+        {
+            Log.Warning("请先加载广告");
+            Load();
+            return false;
+        }
+
+        Held.Show(this);
+        return true;
+    }
+
+    public void OnLoaded(IAd ad)
+    {
+        Log.Info(loadedNote);
+        (isLoading, Held) = (false, ad);
+    }
+
+    public void OnError(string message)
+    {
+        Log.Error(errorNote + message);
+        isLoading = false;
+    }
+
+    public abstract void OnShown();
+
+    public abstract void OnClosed();
+
+    public virtual void OnRewardEarned(string name, int amount) { }
+
+    protected void Drop()
+    {
+        Held?.Dispose();
+        Held = null;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Mewden.Game.Foundation;
+
+/// <summary>A loaded template that stands for an ad.</summary>
+internal sealed class SampleAd(AdRequest request, AssetHandle template) : IAd
+{
+    private SampleAdView? view;
+
+    public void Show(IAdListener listener)
+    {
+        if (SampleAdNetwork.Current.FailingShows.Contains(request.Format))
+        {
+            throw new InvalidOperationException($"The ad of slot {request.SlotId} cannot be shown.");
+        }
+
+        if (view is null)
+        {
+            view = ((Template)template.Result!).Instantiate<SampleAdView>();
+            view.Owner.SurviveSceneChanges();
+            view.Ended.Add(wasWatched => Close(listener, wasWatched));
+            listener.OnShown();
+        }
+    }
+
+    public void Hide()
+    {
+        view?.Owner.SetActive(false);
+        view?.Owner.Destroy();
+        view = null;
+    }
+
+    public void Dispose()
+    {
+        Hide();
+        template.Dispose();
+    }
+
+    private void Close(IAdListener listener, bool wasWatched)
+    {
+        Hide();
+        listener.OnClosed();
+        if (wasWatched && request.Reward is var (name, amount))
+        {
+            listener.OnRewardEarned(name, amount);
+        }
+    }
+}

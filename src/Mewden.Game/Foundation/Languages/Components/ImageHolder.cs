@@ -1,0 +1,21 @@
+namespace Mewden.Game.Foundation;
+
+/// <summary>Covers an image's own picture with the current language's picture of the same name.</summary>
+[Requires(typeof(Image))]
+public sealed class ImageHolder : LocalizedPicture
+{
+    public Image image { get => field ??= Owner.Get<Image>(); init; }
+
+    /// <summary>Whether an <see cref="ImageHolderGroup"/> loads it.</summary>
+    public bool inGroup { get; init; }
+
+    public override void LoadImageAsset() => Load(Path.GetFileName(image.Sprite?.Name ?? ""), image);
+
+    protected override void OnWake()
+    {
+        if (!inGroup)
+        {
+            base.OnWake();
+        }
+    }
+}
