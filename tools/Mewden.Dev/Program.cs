@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Mewden.Dev;
+using Mewden.Dev.Publishing;
 using Mewden.Dev.Shots;
 
 var commands = new RootCommand("Mewden's developer commands.")
 {
     CheckCommand.Create(),
+    PublishCommand.Create(),
     ShotsCommand.Create(),
     ShowCommand.Create(),
 };

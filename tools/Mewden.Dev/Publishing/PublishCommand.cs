@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Mewden.Dev.Publishing;
+
+/// <summary>Builds the folders that are handed to players. They need nothing installed.</summary>
+internal static class PublishCommand
+{
+    private static readonly string[] allSystems = ["linux-x64", "win-x64", "osx-arm64"];
+
+    public static Command Create()
+    {
+        var systems = new Argument<string[]>("SYSTEM") { DefaultValueFactory = _ => allSystems }.AcceptOnlyFromAmong(allSystems);
+        var command = new Command("publish", "Build a folder to hand to players for each system, in artifacts/publish.") { systems };
+        command.SetAction(given => given.GetRequiredValue(systems).All(Publish) ? 0 : 1);
+        return command;
+    }
+
+    private static bool Publish(string system)
+    {
+        var content = Launch.FindContent();
+        var folder = Path.Combine(content.Root, "artifacts", "publish", $"Mewden-{system}");
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        using var build = Process.Start("dotnet",
+        [
+            "publish", Path.Combine(content.Root, "src", "Mewden.Desktop"), "--runtime", system, "--output", folder,
+            "--verbosity", "quiet",
+        ]);
+        build.WaitForExit();
+        if (build.ExitCode != 0)
+        {
+            return false;
+        }
+
+        CopyTree(content.DataFolder, folder, file => file.EndsWith(".yaml", StringComparison.Ordinal));
+        CopyTree(content.BakedFolder, folder, file => !Path.GetFileName(file).StartsWith('.'));
+        new LicenceFolder(content.Root, folder).Write();
+        Console.WriteLine(folder);
+        return true;
+    }
+
+    private static void CopyTree(string source, string into, Func<string, bool> isWanted)
+    {
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories).Where(isWanted))
+        {
+            var copy = Path.Combine(into, Path.GetRelativePath(Path.GetDirectoryName(source)!, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
