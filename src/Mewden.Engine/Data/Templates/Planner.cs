@@ -9,6 +9,7 @@ internal sealed class Planner(Content content, Binder binder)
     private const string Children = "children";
     private const string Pieces = "pieces";
     private const string Remove = "remove";
+    private const string None = "none";
 
     private static readonly Dictionary<string, string> objectProperties = new()
     {
@@ -71,7 +72,7 @@ internal sealed class Planner(Content content, Binder binder)
             .Select(property => (property.Key with { Text = objectProperties[property.Key.Text] }, property.Value));
         plan.Properties = plan.Properties.With(new Mapping(body.Source, [.. properties]));
 
-        foreach (var (label, fields) in body.Where(IsComponent).Entries)
+        foreach (var (label, fields) in body.Where(IsComponent).Entries.Where(entry => !entry.Value.Is(None)))
         {
             binder.Attempt(() => ApplyComponent(plan, label, fields));
         }

@@ -8,6 +8,9 @@ public abstract class Control : Component, IPressHandler, IClickHandler
 
     private Pointer? finger;
 
+    /// <summary>Raised just before it acts on a tap of the player's; for feedback such as a sound.</summary>
+    public Signal Tapped { get; } = new();
+
     public bool Interactable
     {
         get;
@@ -29,6 +32,7 @@ public abstract class Control : Component, IPressHandler, IClickHandler
     {
         if (Interactable)
         {
+            Tapped.Invoke();
             OnTap();
         }
     }
