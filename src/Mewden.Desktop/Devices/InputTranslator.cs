@@ -5,9 +5,10 @@ namespace Mewden.Desktop;
 /// <summary>Turns the window's events into the engine's fingers, wheel and keys.</summary>
 internal sealed class InputTranslator(InputFeed feed, Func<long, bool> isTouchScreen)
 {
+    public const byte FocusLost = 13;
+
     private const long MouseFinger = long.MinValue;
     private const byte LeftButton = 1;
-    private const byte FocusLost = 13;
 
     // SDL repeats each touch as an event of this mouse.
     private const uint TouchEcho = uint.MaxValue;

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Mewden.Desktop.Tests;
+
+/// <summary>Another process, started outside the repository. It is killed if it outlives its test.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only a failing test ever waits this long.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public RunningProgram(string file, string? display, params string[] arguments)
+    {
+        process = Process.Start(new ProcessStartInfo(file, arguments)
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C", ["ALSOFT_DRIVERS"] = "null" },
+        })!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The game as just built, or the published one that MEWDEN_PROGRAM names.</summary>
+    public static string Game =>
+        Environment.GetEnvironmentVariable("MEWDEN_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Mewden");
+
+    public bool HasExited => process.HasExited;
+
+    public string? ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result;
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>Sends the signal with which the system asks a program to end.</summary>
+    public void AskToEnd()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

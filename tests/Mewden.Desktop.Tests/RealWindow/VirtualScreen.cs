@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+
+namespace Mewden.Desktop.Tests;
+
+/// <summary>An X server with no monitor, and a mouse and keyboard to work it.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private const int ColorCountOffset = 76;
+    private const int BytesPerColor = 12;
+
+    private static readonly SKImageInfo format = new(1000, 1280, SKColorType.Bgra8888, SKAlphaType.Opaque);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewden-screen-");
+    private readonly RunningProgram server;
+
+    public VirtualScreen()
+    {
+        server = new RunningProgram(
+            "Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", $"{format.Width}x{format.Height}x24", "-fbdir", folder.FullName);
+        Display = $":{server.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors)}";
+    }
+
+    public static SKSizeI Size => format.Size;
+
+    public string Display { get; }
+
+    /// <summary>Runs an xdotool command and gives the first line that it prints.</summary>
+    public string? Do(string command)
+    {
+        using var tool = new RunningProgram("xdotool", Display, command.Split(' '));
+        var line = tool.ReadLine();
+        tool.WaitForExit();
+        return line;
+    }
+
+    public SKBitmap Look()
+    {
+        // The server keeps its picture in this file: a header that begins with its own length, a palette, then the pixels.
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan();
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + (BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]) * BytesPerColor);
+        var picture = new SKBitmap(format);
+        dump.Slice(start, format.BytesSize).CopyTo(picture.GetPixelSpan());
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.AskToEnd();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
