@@ -14,4 +14,5 @@ public enum FramePhase
     LateUpdate,
     Layout,
     Destruction,
+    Saving,
 }

@@ -8,6 +8,10 @@ public sealed partial class GameSetting : DataAsset
     /// <summary>There from before the first scene is entered.</summary>
     public static GameSetting Main => main.Value ??= Engine.Data.Assets.Read<GameSetting>(nameof(GameSetting));
 
+    public required ItemInfoTable itemInfoTable { get; init; }
+
+    public required GamePlayUnlockTable unlockGamePlayTable { get; init; }
+
     /// <summary>The most items that a hidden-object or big-scene level asks for.</summary>
     public required int FindingGameMaxItemCount { get; init; }
 
@@ -21,4 +25,14 @@ public sealed partial class GameSetting : DataAsset
 
     /// <summary>The texts of the message box.</summary>
     public required MultiLanguageTable table { get; init; }
+
+    public SceneInfo? targetFindingGameHomeScene { get; init; }
+
+    public SceneInfo? normalfindingGameHomeScene { get; init; }
+
+    public SceneInfo? bsfindingGameHomeScene { get; init; }
+
+    public SceneInfo? puzzleGameHomeScene { get; init; }
+
+    public SceneInfo? diffGameHomeScene { get; init; }
 }

@@ -1,0 +1,94 @@
+namespace Mewden.Game.Foundation;
+
+// The level being played: its finds become stars, its first star opens the next level, and its last find ends it.
+public static partial class StatsManager
+{
+    private const float ShareForTwoStars = 0.75f;
+    private const float ShareForOneStar = 0.5f;
+
+    private static readonly PerApp<(int Total, int Found, int Stars)> level = new();
+
+    public static int FGTotalTargetCount
+    {
+        get => level.Value.Total;
+        set => level.Value.Total = value;
+    }
+
+    public static int FGFoundTargetCount
+    {
+        get => level.Value.Found;
+        set => level.Value.Found = value;
+    }
+
+    public static int FGStarCount
+    {
+        get => level.Value.Stars;
+        set => level.Value.Stars = value;
+    }
+
+    /// <summary>The stars that the finds so far are worth.</summary>
+    public static int CurrentFGStarCount => FGFoundTargetCount == FGTotalTargetCount
+        ? LevelTitleInfo.MaxStars
+        : ((float)FGFoundTargetCount / FGTotalTargetCount) switch
+        {
+            >= ShareForTwoStars => 2,
+            >= ShareForOneStar => 1,
+            _ => 0,
+        };
+
+    /// <summary>Opens the level after the current one, and any mode that opens with it.</summary>
+    public static void UnlockLevel(FindingType type)
+    {
+        var current = LevelTitleInfo.currentLevel;
+        if (current.findingType == type && current.UnlocksNextLevel && current.NextLevel is { } next)
+        {
+            GameSetting.Main.unlockGamePlayTable.UnlockGamePlay(next, next.Index);
+            next.Unlock();
+        }
+    }
+
+    private static void OnLevelStart(EventMessage start)
+    {
+        var info = LevelInfo.Current(start.FGType);
+        level.Value = (info.TargetCount, info.CountSavedFinds(), LevelTitleInfo.currentLevel.star);
+
+        // A find is saved at the tap but counted when its star lands, and the player may have left in between.
+        if (FGFoundTargetCount > 0)
+        {
+            RaiseStars(start.FGType);
+        }
+    }
+
+    private static void OnTargetFind(EventMessage find)
+    {
+        FGFoundTargetCount++;
+        RaiseStars(find.FGType);
+        if (FGFoundTargetCount != FGTotalTargetCount)
+        {
+            return;
+        }
+
+        if (find.FGType == FindingType.ItemDiff && LevelTitleInfo.currentLevel.isHammerLevel)
+        {
+            DGGetHammer(DiffGameLevelInfo.currentLevelInfo.Name);
+        }
+
+        Bus.Publish(find with { type = EventType.FGComplete });
+    }
+
+    private static void RaiseStars(FindingType type)
+    {
+        var (before, earned) = (FGStarCount, CurrentFGStarCount);
+        if (earned <= before)
+        {
+            return;
+        }
+
+        LevelTitleInfo.currentLevel.SetStarCount(earned);
+        FGStarCount = earned;
+        if (before == 0)
+        {
+            UnlockLevel(type);
+        }
+    }
+}
