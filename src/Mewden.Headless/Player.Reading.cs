@@ -5,7 +5,8 @@ public sealed partial class Player
     private const int MostWheelTurns = 200;
 
     /// <summary>Whether some active text contains these words.</summary>
-    public bool Reads(string words) => FindAll<Text>().Any(text => text.Enabled && text.Value.Contains(words, StringComparison.Ordinal));
+    public bool Reads(string words) =>
+        FindAll<Text>().Any(text => text.Enabled && text.Value.Contains(words, StringComparison.Ordinal));
 
     /// <summary>The first active text on or below the object of that name, once there is such an object.</summary>
     public string TextOf(string name) => TextOf(Find(name));

@@ -24,7 +24,8 @@ public abstract class Control : Component, IPressHandler, IClickHandler
     /// <summary>Whether it looks smaller while it is held. One as wide as the screen never does.</summary>
     public bool Squeezes { get; set; } = true;
 
-    public void OnPointerDown(Pointer pointer) => finger = Interactable && Squeezes && Owner.Size.X < Screen.Width ? pointer : null;
+    public void OnPointerDown(Pointer pointer) =>
+        finger = Interactable && Squeezes && Owner.Size.X < Screen.Width ? pointer : null;
 
     public void OnPointerUp(Pointer pointer) => finger = null;
 
@@ -44,8 +45,11 @@ public abstract class Control : Component, IPressHandler, IClickHandler
 
     protected override void OnWake() => Refresh();
 
-    protected override void OnUpdate() =>
-        Owner.Squeeze = Math.Clamp(Owner.Squeeze + (finger is { IsDragging: false } ? SqueezePerFrame : -SqueezePerFrame), 0, Depth);
+    protected override void OnUpdate()
+    {
+        var change = finger is { IsDragging: false } ? SqueezePerFrame : -SqueezePerFrame;
+        Owner.Squeeze = Math.Clamp(Owner.Squeeze + change, 0, Depth);
+    }
 
     protected override void OnDisable() => (finger, Owner.Squeeze) = (null, 0);
 }

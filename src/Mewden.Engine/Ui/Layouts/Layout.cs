@@ -65,7 +65,8 @@ public abstract class Layout : Component
     /// <summary>Places the items in an area of the measured size.</summary>
     protected abstract void Arrange(Rect area);
 
-    protected void Place(SceneObject item, Rect cell) => item.LocalPosition = Aligned(item.Size, cell).Min + (item.Pivot * item.Size);
+    protected void Place(SceneObject item, Rect cell) =>
+        item.LocalPosition = Aligned(item.Size, cell).Min + (item.Pivot * item.Size);
 
     protected override void OnEnable() => running.Value.Add(this);
 

@@ -14,7 +14,8 @@ internal readonly record struct Letter(int Code, ushort Glyph, float Advance, Sp
     private bool IsPartOfWord => Picture is not null || Code is > ' ' and < 128;
 
     /// <summary>Whether a line may end between this letter and the next.</summary>
-    public bool MayBreakBefore(Letter next) => !next.IsOneOf(NeverFirst) && !IsOneOf(NeverLast) && !(IsPartOfWord && next.IsPartOfWord);
+    public bool MayBreakBefore(Letter next) =>
+        !next.IsOneOf(NeverFirst) && !IsOneOf(NeverLast) && !(IsPartOfWord && next.IsPartOfWord);
 
     private bool IsOneOf(string characters) => Code <= char.MaxValue && characters.Contains((char)Code);
 }

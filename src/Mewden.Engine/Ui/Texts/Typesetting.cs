@@ -105,8 +105,8 @@ internal sealed class Typesetting : IDisposable
         }
 
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(
-            Array.ConvertAll(shown, i => letters[i].Glyph), Fonts.Sized(Style.Weight, Size), Array.ConvertAll(shown, i => places[i]));
+        var font = Fonts.Sized(Style.Weight, Size);
+        builder.AddPositionedRun(Array.ConvertAll(shown, i => letters[i].Glyph), font, Array.ConvertAll(shown, i => places[i]));
         return builder.Build();
     }
 }
