@@ -18,7 +18,7 @@ public sealed partial class Player
             ?? throw new PlayException($"{target} shows no text.");
     }
 
-    /// <summary>Turns the wheel over the list that holds an object until the object is as near its middle as it can come.</summary>
+    /// <summary>Turns the wheel over an object's list until the object is as near its middle as it can come.</summary>
     public SceneObject ScrollTo(string name) => ScrollTo(Find(name));
 
     public SceneObject ScrollTo(SceneObject target)

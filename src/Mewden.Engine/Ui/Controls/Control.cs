@@ -1,6 +1,6 @@
 namespace Mewden.Engine.Ui;
 
-/// <summary>Something to tap, which gives a little under the finger. Disabled, it still keeps taps from what lies behind.</summary>
+/// <summary>Something to tap, which gives a little under the finger. Disabled, it still blocks what lies behind.</summary>
 public abstract class Control : Component, IPressHandler, IClickHandler
 {
     private const float Depth = 0.06f;

@@ -77,7 +77,8 @@ public sealed partial class ScrollView : Graphic, IChecked
 
     public void ScrollTo(SceneObject item) => NormalizedPosition = PositionOf(item);
 
-    public IEnumerable<string> FindMistakes() => Content.Parent == Owner ? [] : ["the content must be a child of the scroll view"];
+    public IEnumerable<string> FindMistakes() =>
+        Content.Parent == Owner ? [] : ["the content must be a child of the scroll view"];
 
     // It is a graphic only to catch the pointer between its cells.
     protected internal override void Draw(SKCanvas canvas, Color tint) { }
