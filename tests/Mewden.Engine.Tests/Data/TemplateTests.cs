@@ -83,7 +83,7 @@ public class TemplateTests
     [InlineData("Probe: { fired: { call: Explode } }", "has no operation \"Explode\"")]
     [InlineData("Probe: { fired: { call: GetType } }", "has no operation \"GetType\"")]
     [InlineData("Image: ../../etc/passwd", "there is no Sprite")]
-    [InlineData("PolygonCollider: {}", "needs \"Points\"")]
+    [InlineData("Slider: {}", "needs \"Fill\"")]
     [InlineData("use: Missing", "there is no Template named \"Missing\"")]
     [InlineData("form: Missing", "there is no single form named \"Missing\"")]
     [InlineData("form: F\nlegs: 2\n--- !Form { name: F }", ":2: legs: the form \"F\" does not ask for this")]
