@@ -2,7 +2,7 @@ using Operation = Mewden.Game.Foundation.AdMethodAttribute.MethodType;
 
 namespace Mewden.Game.Foundation;
 
-/// <summary>The adapter that drives the ad network. The <see cref="AdvertismentManager"/> finds its operations by their marks.</summary>
+/// <summary>Drives the ad network for the <see cref="AdvertismentManager"/>, which finds its operations by their marks.</summary>
 public static partial class AdMgr
 {
     public const string AdPlatformName = "Sample";

@@ -108,7 +108,8 @@ public static class AdvertismentManager
     private static void ReportVideoEnd(string info, string result) =>
         GameAnalysisManager.SendEvent("gt_ad_show_end", new(Placement(RewardVideo, info)) { ["result"] = result });
 
-    private static Dictionary<string, object> Placement(string type, string info) => new() { ["ad_type"] = type, ["ad_position"] = info };
+    private static Dictionary<string, object> Placement(string type, string info) =>
+        new() { ["ad_type"] = type, ["ad_position"] = info };
 
     private static void RunAll(Operation kind, string failure)
     {
@@ -120,12 +121,12 @@ public static class AdvertismentManager
 
     private static void LoadUnlessRemoved(Operation kind, string failure)
     {
-        if (!Interim.IsRemovedAD)
+        if (!StatsManager.IsRemovedAD())
         {
             RunAll(kind, failure);
         }
     }
 
     private static bool ShowUnlessRemoved(Operation kind, string failure) =>
-        !Interim.IsRemovedAD && adapters.Calls(kind, failure).Any(show => show());
+        !StatsManager.IsRemovedAD() && adapters.Calls(kind, failure).Any(show => show());
 }

@@ -15,7 +15,7 @@ public sealed class BannerRectScript : Component
 
         areas.Value++;
         AdvertismentManager.ShowBanner("进入关卡");
-        this.When(() => Interim.IsRemovedAD, AdvertismentManager.HideBanner);
+        this.When(StatsManager.IsRemovedAD, AdvertismentManager.HideBanner);
     }
 
     protected override void OnDestroy()

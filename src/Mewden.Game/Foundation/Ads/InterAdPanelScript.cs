@@ -1,6 +1,6 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>The gate for interstitials: none before the review prompt has been seen, and none too soon after another ad.</summary>
+/// <summary>The gate for interstitials: none before the review prompt, and none too soon after another ad.</summary>
 public sealed class InterAdPanelScript : Component, IMonoInitHandler, ISingleton
 {
     private const float CountFrom = 4;
@@ -23,8 +23,8 @@ public sealed class InterAdPanelScript : Component, IMonoInitHandler, ISingleton
     /// <param name="isShowPanel">Whether a countdown warns the player first.</param>
     public void ShowInterVideo(string info, bool isShowPanel = false)
     {
-        if (Interim.IsRemovedAD || !Interim.IsShowReview
-            || Time.RealSinceStart - lastAdTime <= Interim.GetInterAdInterval)
+        if (StatsManager.IsRemovedAD() || !StatsManager.IsShowReview()
+            || Time.RealSinceStart - lastAdTime <= StatsManager.GetInterAdInterval())
         {
             return;
         }
@@ -40,11 +40,12 @@ public sealed class InterAdPanelScript : Component, IMonoInitHandler, ISingleton
         }
     }
 
-    private void CountDown(string info) => this.TweenNumber(CountFrom, 0, CountdownSeconds, ShowCount).Eased(Ease.Linear).Then(() =>
-    {
-        anim.Hide();
-        ShowAd(info);
-    });
+    private void CountDown(string info) =>
+        this.TweenNumber(CountFrom, 0, CountdownSeconds, ShowCount).Eased(Ease.Linear).Then(() =>
+        {
+            anim.Hide();
+            ShowAd(info);
+        });
 
     private void ShowCount(float count) => countingText.Value = $"{(int)count}";
 

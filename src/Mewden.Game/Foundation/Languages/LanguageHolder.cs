@@ -13,7 +13,7 @@ public sealed class LanguageHolder : IChecked
 
     public string holderKey { get; init; } = "";
 
-    /// <summary>Test mode shows <see cref="defaultValue"/> in place of the table's text. A holder is in it until it has a key.</summary>
+    /// <summary>Test mode, in which a holder without a key starts, shows <see cref="defaultValue"/> instead.</summary>
     public bool 测试模式
     {
         get => isInTestMode ?? holderKey.Length == 0;

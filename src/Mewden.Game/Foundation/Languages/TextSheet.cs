@@ -9,8 +9,10 @@ public sealed class TextSheet : DataAsset, IChecked
     {
         var others = Assets.NamesOf<TextSheet>().Where(name => name != Name).Select(Assets.Read<TextSheet>).ToList();
         return from text in texts
-               let repeats = others.Where(other => other.texts.ContainsKey(text.Key))
-               from mistake in text.Value.FindMistakes().Concat(repeats.Select(other => $"the sheet \"{other}\" has this key too"))
+               let repeats = from other in others
+                             where other.texts.ContainsKey(text.Key)
+                             select $"the sheet \"{other}\" has this key too"
+               from mistake in text.Value.FindMistakes().Concat(repeats)
                select $"{text.Key}: {mistake}";
     }
 }

@@ -6,7 +6,8 @@ public sealed class AudioEffector : Component
 {
     public required AudioType audioType { get; init; }
 
-    public static void Request(AudioType type) => Bus.Publish(new EventMessage(EventType.PlayAudioClip) { passingInt = (int)type });
+    public static void Request(AudioType type) =>
+        Bus.Publish(new EventMessage(EventType.PlayAudioClip) { passingInt = (int)type });
 
     public void PlayEffector() => Request(audioType);
 }

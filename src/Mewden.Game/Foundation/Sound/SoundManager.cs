@@ -3,26 +3,25 @@ namespace Mewden.Game.Foundation;
 /// <summary>Plays the music and the effects, and keeps their two switches. Until it has loaded, requests are ignored.</summary>
 public sealed class SoundManager : DataAsset, ISingleton
 {
-    private const string MusicMuteKey = "___BGM";
-    private const string EffectsMuteKey = "___ESM";
-
     /// <summary>Seconds for which stopped music ignores touches, such as the one that started a video.</summary>
     private const float LeastSilence = 1;
 
+    private static readonly Saved<bool> musicMute = new(SaveHandler.BG_SOUND_MUTE_TITLE, false);
+    private static readonly Saved<bool> effectsMute = new(SaveHandler.ES_SOUND_MUTE_TITLE, false);
     private static readonly PerApp<SoundPlayer?> _player = new();
     private static readonly PerApp<double> stopBGTime = new();
 
-    public static bool BGMute => Interim.GetSystemData(MusicMuteKey, false);
+    public static bool BGMute => musicMute.Get();
 
-    public static bool ESMute => Interim.GetSystemData(EffectsMuteKey, false);
+    public static bool ESMute => effectsMute.Get();
 
     public static double StopBGTime => stopBGTime.Value;
 
     public required AudioTable audioTable { get; init; }
 
-    public static void SetBGMute(bool mute) => Interim.SetSystemData(MusicMuteKey, mute, true);
+    public static void SetBGMute(bool mute) => musicMute.Set(mute);
 
-    public static void SetESMute(bool mute) => Interim.SetSystemData(EffectsMuteKey, mute, true);
+    public static void SetESMute(bool mute) => effectsMute.Set(mute);
 
     public static void PlayerEffectSound(AudioType at) => _player.Value?.PlayEffectSound(ClipOf(at), loop: false);
 

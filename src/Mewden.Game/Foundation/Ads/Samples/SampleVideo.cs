@@ -1,6 +1,6 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>The sample video: two cats head a ball to each other. It counts frames, since game time stands still behind it.</summary>
+/// <summary>The sample video, of two cats heading a ball. It counts frames, since game time stands still.</summary>
 public sealed class SampleVideo : SampleAdView
 {
     public const int Seconds = 3;

@@ -1,0 +1,140 @@
+namespace Mewden.Game.Tests.Foundation;
+
+public sealed class AdTests : IDisposable
+{
+    private readonly Player player = Backstage.Open();
+    private int rewards;
+
+    private IEnumerable<string> Reported => player.Events.Select(reported => reported.ToString());
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_video_holds_the_game_and_pays_once_after_it_has_closed()
+    {
+        var (before, wasClosed) = (Time.SinceStart, false);
+        AdvertismentManager.ShowRV(() => (rewards, wasClosed) = (rewards + 1, !player.Sees("SampleRewardVideo")), "签到");
+        player.Wait(2.5f);
+        Assert.Equal((0, before, "1"), (rewards, Time.SinceStart, player.TextOf("Clock/Seconds")));
+
+        player.WatchVideo();
+        player.Wait(5);
+
+        Assert.Equal((1, true, false), (rewards, wasClosed, Time.IsHeld));
+        Assert.Equal(
+            [
+                "gt_ad_button_click ad_type=RewardVideo ad_position=签到",
+                "gt_ad_show ad_type=RewardVideo ad_position=签到",
+                "gt_ad_show_end ad_type=RewardVideo ad_position=签到 result=success",
+            ],
+            Reported);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_then_or_later()
+    {
+        AskForVideo();
+        player.SkipVideo();
+        AdvertismentManager.ShowRV(null, "看广告抽奖");
+        player.WatchVideo();
+
+        Assert.Equal(0, rewards);
+    }
+
+    [Fact]
+    public void A_video_that_failed_to_load_is_loaded_at_the_next_request()
+    {
+        player.Ads.FailingLoads.Add(AdFormat.RewardVideo);
+        AskForVideo();
+        Assert.StartsWith("OnRewardError: ", Assert.Single(player.ErrorsDuring(player.SkipVideo)));
+        player.Ads.FailingLoads.Clear();
+
+        AskForVideo();
+        Assert.Equal(TextType.CheckMsg_AdUnReady.Text(), player.Confirm());
+        AskForVideo();
+        player.WatchVideo();
+
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void Ads_that_cannot_be_shown_are_not_reported_as_seen()
+    {
+        player.Ads.FailingShows.UnionWith([AdFormat.RewardVideo, AdFormat.Interstitial]);
+
+        Assert.Contains("广告插页展示失败", Assert.Single(player.ErrorsDuring(() => AdvertismentManager.ShowInter("关闭商店插页"))));
+        Assert.Empty(Reported);
+
+        Assert.Contains("广告RV展示失败", Assert.Single(player.ErrorsDuring(AskForVideo)));
+        Assert.EndsWith("result=failed", Reported.Last());
+        Assert.Equal((0, false), (rewards, Time.IsHeld));
+    }
+
+    [Fact]
+    public void Interstitials_wait_for_the_review_prompt_and_keep_their_distance_from_other_ads()
+    {
+        Assert.False(GetsInterstitialAfter(61));
+        StatsManager.SetShowReview();
+        Assert.True(GetsInterstitialAfter(0));
+        Assert.False(GetsInterstitialAfter(55));
+        AskForVideo();
+        player.WatchVideo();
+        Assert.False(GetsInterstitialAfter(59));
+        Assert.True(GetsInterstitialAfter(2));
+        StatsManager.SetRemoveAD(true);
+        Assert.False(GetsInterstitialAfter(61));
+
+        Assert.Equal(2, Reported.Count(line => line == "gt_ad_show ad_type=Interstitial ad_position=关闭商店插页"));
+    }
+
+    [Fact]
+    public void The_countdown_panel_leads_to_the_interstitial()
+    {
+        StatsManager.SetShowReview();
+        player.Wait(61);
+
+        InterAdPanelScript.Instance.ShowInterVideo("关闭商店插页", isShowPanel: true);
+        player.Wait(1.5f);
+        Assert.Equal("2", player.TextOf("InterAdPanel/Frame/Count"));
+        player.Wait(2);
+
+        Assert.True(player.CloseInterstitial());
+        player.WaitUntil(() => !player.Sees("InterAdPanel"));
+    }
+
+    [Fact]
+    public void The_banner_shows_once_loaded_and_leaves_with_the_last_area_or_when_ads_are_removed()
+    {
+        var first = EnterBannerArea();
+        Assert.Empty(Reported);
+        var second = EnterBannerArea();
+        Assert.True(SeesBannerAfter(first.Destroy));
+        Assert.False(SeesBannerAfter(second.Destroy));
+        Assert.True(SeesBannerAfter(() => EnterBannerArea()));
+        Assert.False(SeesBannerAfter(() => StatsManager.SetRemoveAD(true)));
+        Assert.False(SeesBannerAfter(() => EnterBannerArea()));
+    }
+
+    private void AskForVideo() => AdvertismentManager.ShowRV(() => rewards++, "签到");
+
+    private bool GetsInterstitialAfter(float seconds)
+    {
+        player.Wait(seconds);
+        InterAdPanelScript.Instance.ShowInterVideo("关闭商店插页");
+        return player.CloseInterstitial();
+    }
+
+    private SceneObject EnterBannerArea()
+    {
+        var area = new SceneObject("Level").Add<BannerRectScript>().Owner;
+        player.Frames();
+        return area;
+    }
+
+    private bool SeesBannerAfter(Action change)
+    {
+        change();
+        player.Frames(2);
+        return player.Sees("SampleBanner");
+    }
+}

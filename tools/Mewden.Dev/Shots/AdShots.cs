@@ -1,0 +1,25 @@
+namespace Mewden.Dev.Shots;
+
+/// <summary>The sample ads, and the message that stands in for a video that is not ready.</summary>
+internal sealed class AdShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Of("ad-video", 1.1f, _ => AdvertismentManager.ShowRV(null, "签到")),
+        Of("ad-interstitial", 0, _ => AdvertismentManager.ShowInter("关闭商店插页")),
+        Of("ad-banner", 0, player =>
+        {
+            AdvertismentManager.InitBanner();
+            player.Frames();
+            AdvertismentManager.ShowBanner("进入关卡");
+        }),
+        Of("ad-not-ready", 0.5f, _ => MessagePanelScript.Tell(TextType.CheckMsg_AdUnReady)),
+    ];
+
+    private static Shot Of(string name, float seconds, Action<Player> show) => new(name, player =>
+    {
+        player.WaitUntil(() => AdvertismentManager.RVReady);
+        show(player);
+        player.Wait(seconds + Time.Step);
+    });
+}
