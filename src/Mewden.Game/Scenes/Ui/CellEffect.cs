@@ -61,6 +61,7 @@ public class CellEffect : Component, IPressHandler
         isPressingIn = isDeformed = true;
         yield return Wait.For(ScaleAlong(curveElasticIn, durationIn));
         isPressingIn = false;
+        SoundManager.PlayerEffectSound(AudioType.Click1);
     }
 
     private IEnumerator<Wait> SpringBack(Action? report)
