@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Mewden.Headless;
 
 /// <summary>The machine that a scripted player sits at.</summary>
@@ -18,4 +20,12 @@ public sealed record PlayerOptions
 
     /// <summary>With none, a scratch folder that is removed with the player.</summary>
     public string? SaveDirectory { get; init; }
+
+    /// <summary>The shipped game with one more data file, whose unnamed documents are called "Test".</summary>
+    /// <param name="code">Further assemblies whose types that file may name.</param>
+    public static PlayerOptions WithData(string yaml, params Assembly[] code) => new()
+    {
+        Content = new(
+            Content.FindRoot(), [typeof(Launch).Assembly, .. code], new Dictionary<string, string> { ["Test.yaml"] = yaml }),
+    };
 }

@@ -35,4 +35,9 @@ public sealed partial class GameSetting : DataAsset
     public SceneInfo? puzzleGameHomeScene { get; init; }
 
     public SceneInfo? diffGameHomeScene { get; init; }
+
+    public required SceneInfo FirstScene { get; init; }
+
+    /// <summary>Every record, group and scene that gets an entity at start.</summary>
+    public required IReadOnlyList<DataAssetEntity> Assets { get; init; }
 }

@@ -1,0 +1,37 @@
+namespace Mewden.Game.Foundation;
+
+/// <summary>Keeps the time at which the player was last seen fresh, and asks before quitting on the back key.</summary>
+public sealed class QuittingListener : Component
+{
+    private const float SaveSystemTimeDelay = 1;
+
+    private float timeCounter = SaveSystemTimeDelay;
+
+    internal static void SaveLastSeen() => SaveHandler.SetSystemData(SaveHandler.LOGIN_TITLE, Time.Now, SaveImmediately: true);
+
+    protected override void OnWake() => Owner.SurviveSceneChanges();
+
+    protected override void OnUpdate()
+    {
+        if (Device.BackPressed && MessagePanelScript.InstanceOrNull is not null)
+        {
+            MessagePanelScript.Ask(TextType.CheckMsg_QuittingGame.Text(), Quit);
+        }
+
+        if (timeCounter <= 0)
+        {
+            SaveLastSeen();
+            timeCounter = SaveSystemTimeDelay;
+        }
+        else
+        {
+            timeCounter -= Time.Delta;
+        }
+    }
+
+    private static void Quit()
+    {
+        SaveLastSeen();
+        App.Quit();
+    }
+}
