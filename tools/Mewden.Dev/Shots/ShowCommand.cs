@@ -17,7 +17,8 @@ internal static class ShowCommand
 
     private static void Run(string name, string file, bool inWorld)
     {
-        using var player = new Player(new PlayerOptions { Start = LanguageManager.LoadLgConfig });
+        using var player = new Player(new PlayerOptions { Start = SaveHandler.Initialize });
+        LanguageManager.LoadLgConfig();
         player.WaitUntil(() => LanguageManager.currentLanguageTable is not null);
         var parent = inWorld ? null : new SceneObject("Canvas").Add<Canvas>().Owner;
         Assets.Read<Template>(name).Instantiate(parent).SetActive(true);
