@@ -19,7 +19,7 @@ public sealed partial class Player
         Frames();
     }
 
-    /// <summary>Starts the game and takes the title screen away, which leaves a blank screen that goes nowhere by itself.</summary>
+    /// <summary>Starts the game and takes the title screen away, so that no scene follows by itself.</summary>
     public void StayOnBlankScreen()
     {
         WaitForStart();

@@ -1,6 +1,6 @@
 namespace Mewden.Engine.Entities;
 
-/// <summary>Changes to what entities have, kept until the next frame so that all systems of this one see the same world.</summary>
+/// <summary>Changes to what entities have, kept until the next frame so that all systems see the same world.</summary>
 public sealed class CommandBuffer
 {
     private readonly World world;

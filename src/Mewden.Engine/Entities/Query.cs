@@ -8,7 +8,8 @@ public struct Query
     private readonly ulong unwanted;
     private int next;
 
-    internal Query(World world, ulong wanted, ulong unwanted) => (this.world, this.wanted, this.unwanted) = (world, wanted, unwanted);
+    internal Query(World world, ulong wanted, ulong unwanted) =>
+        (this.world, this.wanted, this.unwanted) = (world, wanted, unwanted);
 
     public Entity Current { get; private set; }
 

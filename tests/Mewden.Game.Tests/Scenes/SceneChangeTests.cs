@@ -46,8 +46,11 @@ public sealed class SceneChangeTests : IDisposable
         Assert.True(player.Sees("GameRoot/Cellar"));
         Assert.Equal("Cellar", TestLevel.Instance.Name);
 
+        TestLevel? atTheEnd = null;
+        Disposable.Create(() => atTheEnd = TestLevel.InstanceOrNull).AddTo(player.Find("Cellar").Add<SortingGroup>());
         player.EnterScene("Porch");
 
+        Assert.Equal("Cellar", atTheEnd?.Name);
         Assert.False(player.Sees("TestBar") || player.Sees("Cellar"));
         Assert.Null(TestLevel.InstanceOrNull);
     }
@@ -130,6 +133,22 @@ public sealed class SceneChangeTests : IDisposable
         }
 
         player.EnterScene("Cellar");
+    }
+
+    [Fact]
+    public void AFrameAtRestAllocatesNothing()
+    {
+        player.Wait(5);
+
+        // The median, because the last-seen time is saved once a second.
+        var bytes = Enumerable.Range(0, 21).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Frames();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, bytes.Order().ElementAt(10));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class TweenPlayer : Component
 
     protected override void OnEnable() => Restart([.. Tweens.Where(step => step.AutoPlay)]);
 
+    // Endless motion would otherwise be worked out unseen for the rest of the run.
+    protected override void OnDisable() => Array.ForEach(Array.FindAll(Tweens, step => step.AutoPlay), step => step.Stop());
+
     private static void Rewind(List<TweenStep> steps)
     {
         foreach (var step in Enumerable.Reverse(steps))

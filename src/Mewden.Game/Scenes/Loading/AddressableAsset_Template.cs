@@ -1,6 +1,6 @@
 namespace Mewden.Game.Scenes;
 
-/// <summary>The record of a template: a scene that lists it places a copy, which stays while the next scene lists it too.</summary>
+/// <summary>The record of a template: a scene places a copy, which stays while the next scene lists it too.</summary>
 public sealed class AddressableAsset_Template : AddressableAssetT<Template>
 {
     private static readonly PerApp<(SceneObject Game, SceneObject Ui)> roots = new();

@@ -58,7 +58,8 @@ public readonly record struct EventMessage(EventMessage.EventType type)
     public Vector2 passingPosition { get; init; }
 
     /// <summary>A message sent by a scene object, under that object's name.</summary>
-    public static EventMessage From(SceneObject sender, EventType type) => new(type) { senderName = sender.Name, sender = sender };
+    public static EventMessage From(SceneObject sender, EventType type) =>
+        new(type) { senderName = sender.Name, sender = sender };
 
     public override string ToString() => $"<color=blue>{type}</color> - {senderName}";
 }

@@ -7,6 +7,7 @@ public sealed partial class SceneManagementSystem
 
     protected override void OnUpdate()
     {
+        FollowLoadStates();
         if (CurrentScene is { } scene && World.Has<SceneStateCpn>(scene.entity))
         {
             Advance(scene);
@@ -14,7 +15,6 @@ public sealed partial class SceneManagementSystem
 
         Supply<SceneDataCpn, RelatedEntityBuffer_2>();
         Supply<SceneDataCpn, SceneStateCpn>();
-        FollowLoadStates();
     }
 
     private void Advance(SceneInfo current)
@@ -57,14 +57,14 @@ public sealed partial class SceneManagementSystem
                 continue;
             }
 
+            // A step a frame, so that a scene's objects are gone before its settings are.
             if (State(scene) == SceneState.Instantiated)
             {
                 var name = World.Get<NameCpn>(scene).name;
                 Bus.Publish(new EventMessage(EventType.SceneReleased) { senderName = name, senderEntity = scene });
                 State(scene) = SceneState.Loaded;
             }
-
-            if (isRelated && State(scene) == SceneState.Unloaded)
+            else if (isRelated && State(scene) == SceneState.Unloaded)
             {
                 Commands.Add(scene, new AddressableAssetGroupNeedLoadTag(Now));
             }
