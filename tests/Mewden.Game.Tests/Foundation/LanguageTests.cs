@@ -46,8 +46,8 @@ public sealed class LanguageTests
             ImageListHolder: { imageNameList: [lock, nothing] }
             """);
         var config = Assets.Read<LanguageConfig>(LanguageConfig.Key);
-        ((IList<LanguageConfig.TablePair>)config.TableList)[0] = config.TableList[0] with { ImagePath = "art/ui/icons" };
-        LanguageManager.LoadLanguage(SupportedLanguage.Chinese);
+        ((IList<LanguageConfig.TablePair>)config.TableList)[1] = config.TableList[1] with { ImagePath = "art/ui/icons" };
+        LanguageManager.ChangeLanguage("ChineseTraditional");
         player.Frames();
         var sign = Backstage.Place("Sign").Get<ImageListHolder>();
 
@@ -76,19 +76,19 @@ public sealed class LanguageTests
     [Fact]
     public void A_game_whose_texts_cannot_load_says_why_and_quits()
     {
-        var content = Backstage.ContentWith("!TextSheet\ntexts: { lonely: [一] }");
-        using var player = new Player(new PlayerOptions { Content = content, Start = LanguageManager.LoadLgConfig });
+        var options = PlayerOptions.WithData("!TextSheet\ntexts: { lonely: [一] }");
+        using var player = new Player(options with { Start = LanguageManager.LoadLgConfig });
 
         player.ErrorsDuring(() => player.Frames(5));
 
         Assert.StartsWith("获取语言表失败-加载失败", player.App.Failure);
-        Assert.Contains("extra.yaml", player.App.Failure);
+        Assert.Contains("Test.yaml", player.App.Failure);
     }
 
     [Fact]
     public void The_data_check_finds_mistakes_in_texts()
     {
-        var content = Backstage.ContentWith("""
+        var options = PlayerOptions.WithData("""
             !TextSheet
             texts:
               message.button.ok: [好, 好]
@@ -100,7 +100,7 @@ public sealed class LanguageTests
             !MultiLanguageTable
             multiLanguaageStrings: []
             """);
-        using var player = new Player(new PlayerOptions { Content = content, Start = () => { } });
+        using var player = new Player(options with { Start = () => { } });
 
         var report = string.Join('\n', DataCheck.Run());
 

@@ -23,6 +23,7 @@ public sealed class SoundTests
         SoundManager.SetBGMute(true);
         SoundManager.SetESMute(true);
         player.Restart();
+        player.StayOnBlankScreen();
 
         SoundManager.ChangeBG(AudioType.MewdenGameBg);
         SoundManager.PlayerEffectSound(AudioType.CelebrationSound);
