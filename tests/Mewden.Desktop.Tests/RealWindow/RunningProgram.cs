@@ -18,7 +18,7 @@ internal sealed class RunningProgram : IDisposable
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C", ["ALSOFT_DRIVERS"] = "null" },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "zh_TW.UTF-8", ["ALSOFT_DRIVERS"] = "null" },
         })!;
         errors = process.StandardError.ReadToEndAsync();
     }
