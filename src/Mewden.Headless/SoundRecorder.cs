@@ -1,6 +1,6 @@
 namespace Mewden.Headless;
 
-/// <summary>A speaker that makes no sound and remembers what it was given. A clip is known by its name, such as "Click1".</summary>
+/// <summary>A silent speaker that remembers what it was given. A clip is known by its name, such as "Click1".</summary>
 public sealed class SoundRecorder : ISpeaker
 {
     private readonly List<Voice> voices = [];

@@ -31,17 +31,21 @@ internal sealed class InputTranslator(InputFeed feed, Func<long, bool> isTouchSc
         switch (happened.Kind)
         {
             case SdlEventKind.MouseMotion when happened.Mouse != TouchEcho:
-            case SdlEventKind.MouseDown or SdlEventKind.MouseUp when happened is { MouseButton: LeftButton, Mouse: not TouchEcho }:
+            case SdlEventKind.MouseDown or SdlEventKind.MouseUp
+                when happened is { MouseButton: LeftButton, Mouse: not TouchEcho }:
                 Touch(happened.Kind, MouseFinger, box.ToScreen(new Vector2(happened.MouseX, happened.MouseY)));
                 break;
-            case SdlEventKind.FingerDown or SdlEventKind.FingerMotion or SdlEventKind.FingerUp when isTouchScreen(happened.TouchDevice):
-                Touch(happened.Kind, happened.Finger, box.ToScreen(happened.FingerPlace * new Vector2(window.Width, window.Height)));
+            case SdlEventKind.FingerDown or SdlEventKind.FingerMotion or SdlEventKind.FingerUp
+                when isTouchScreen(happened.TouchDevice):
+                var place = happened.FingerPlace * new Vector2(window.Width, window.Height);
+                Touch(happened.Kind, happened.Finger, box.ToScreen(place));
                 break;
             case SdlEventKind.Wheel when happened.WheelNotches != 0:
                 var pointer = box.ToScreen(new Vector2(happened.WheelX, happened.WheelY));
                 feed.Wheel(Vector2.Clamp(pointer, Vector2.Zero, Screen.Size), happened.WheelNotches);
                 break;
-            case SdlEventKind.KeyDown or SdlEventKind.KeyUp when happened.IsKeyRepeat == 0 && keys.TryGetValue(happened.KeyCode, out var key):
+            case SdlEventKind.KeyDown or SdlEventKind.KeyUp
+                when happened.IsKeyRepeat == 0 && keys.TryGetValue(happened.KeyCode, out var key):
                 feed.SetKey(key, happened.Kind == SdlEventKind.KeyDown);
                 break;
             case SdlEventKind.Window when happened.WindowChange == FocusLost:

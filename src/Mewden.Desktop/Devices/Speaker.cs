@@ -64,7 +64,8 @@ internal sealed class Speaker(ILogger log) : ISpeaker, IDisposable
 
     private SoundEffect? EffectOf(AudioClip clip)
     {
-        if (!effects.TryGetValue(clip, out var effect) && MemoryMarshal.TryGetArray(clip.Samples, out var bytes) && bytes.Count > 0)
+        if (!effects.TryGetValue(clip, out var effect)
+            && MemoryMarshal.TryGetArray(clip.Samples, out var bytes) && bytes.Count > 0)
         {
             effects[clip] = effect = new SoundEffect(
                 bytes.Array, bytes.Offset, bytes.Count, AudioClip.SampleRate, AudioChannels.Stereo, loopStart: 0, loopLength: 0);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Mewden.Desktop;
 
-/// <summary>Catches what would end the process on the spot, a signal or another thread's crash, so that the game saves first.</summary>
+/// <summary>Keeps a signal or another thread's crash from ending the process at once, so that the game saves first.</summary>
 internal static class Interruptions
 {
     private static readonly PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -86,7 +86,8 @@ internal static class Sdl
     public static extern void StopTextInput();
 
     [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
-    public static extern int ShowMessage(uint kind, string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string text, nint window = 0);
+    public static extern int ShowMessage(
+        uint kind, string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string text, nint window = 0);
 
     private static string? Text(nint utf8) => Marshal.PtrToStringUTF8(utf8);
 

@@ -89,7 +89,8 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        options.AfterFrame?.Invoke(new(Stopwatch.GetElapsedTime(steppingBegan, drawingBegan), Stopwatch.GetElapsedTime(drawingBegan)));
+        var logic = Stopwatch.GetElapsedTime(steppingBegan, drawingBegan);
+        options.AfterFrame?.Invoke(new FrameTimes(logic, Stopwatch.GetElapsedTime(drawingBegan)));
     }
 
     protected override void Dispose(bool disposing)

@@ -42,7 +42,8 @@ internal sealed class GlScreen : IDisposable
     }
 
     // Under X11 any name at all gives an address, and Skia would call the EGL functions that it asks about.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetGlFunction(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetGlFunction(name);
 
     private SKSurface SurfaceOfSize(SKSizeI wanted)
     {
@@ -51,7 +52,8 @@ internal sealed class GlScreen : IDisposable
             size = wanted;
             surface?.Dispose();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(Math.Max(1, size.Width), Math.Max(1, size.Height), 0, StencilBits, backBuffer);
+            using var target = new GRBackendRenderTarget(
+                Math.Max(1, size.Width), Math.Max(1, size.Height), 0, StencilBits, backBuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

@@ -1,6 +1,6 @@
 namespace Mewden.Engine.Audio;
 
-/// <summary>Plays one clip at a time. The clock tells whether it is playing, so the answer is the same with no sound device.</summary>
+/// <summary>Plays one clip at a time. The clock tells whether it is playing, with or without a sound device.</summary>
 public sealed class AudioSource : Component
 {
     private IVoice? voice;

@@ -33,7 +33,8 @@ public sealed class InputTranslatorTests : IDisposable
         Assert.Empty(TouchesAfter(new SdlEvent { Kind = SdlEventKind.Window, WindowChange = InputTranslator.FocusLost }));
     }
 
-    private static SdlEvent Mouse(SdlEventKind kind, int x, int y) => new() { Kind = kind, MouseButton = 1, MouseX = x, MouseY = y };
+    private static SdlEvent Mouse(SdlEventKind kind, int x, int y) =>
+        new() { Kind = kind, MouseButton = 1, MouseX = x, MouseY = y };
 
     private static SdlEvent Finger(long finger, float down) =>
         new() { Kind = SdlEventKind.FingerDown, Finger = finger, FingerPlace = new Vector2(0.5f, down) };

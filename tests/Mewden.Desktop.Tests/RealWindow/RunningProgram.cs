@@ -18,7 +18,13 @@ internal sealed class RunningProgram : IDisposable
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "zh_TW.UTF-8", ["ALSOFT_DRIVERS"] = "null" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["LC_ALL"] = "zh_TW.UTF-8",
+                ["ALSOFT_DRIVERS"] = "null",
+            },
         })!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -15,8 +15,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = new RunningProgram(
-            "Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", $"{format.Width}x{format.Height}x24", "-fbdir", folder.FullName);
+        var mode = $"{format.Width}x{format.Height}x24";
+        server = new RunningProgram("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", mode, "-fbdir", folder.FullName);
         Display = $":{server.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors)}";
     }
 

@@ -8,6 +8,8 @@ internal sealed class LicenceFolder(string root, string published)
 {
     private const string RuntimePrefix = "runtimepack.";
 
+    private static readonly string[] licenceFiles = ["license*", "third-party*"];
+
     private readonly string folder = Directory.CreateDirectory(Path.Combine(published, "licences")).FullName;
 
     public void Write()
@@ -19,8 +21,8 @@ internal sealed class LicenceFolder(string root, string published)
 
         var fontLicence = Path.Combine(root, "node_modules", "@expo-google-fonts", "noto-sans-sc", "LICENSE_FONT");
         Add("Noto Sans SC", "The game's font.", [fontLicence]);
-        Add("Noto Emoji", "The everyday objects in the pictures are adapted from it. By Google Inc.", [StandardText("Apache-2.0")]);
-        Add("OpenAL Soft", "The sound library, unchanged. Its source is at https://openal-soft.org", [StandardText("LGPL-2.0-or-later")]);
+        Add("Noto Emoji", "By Google Inc. The objects in the pictures are adapted from it.", [StandardText("Apache-2.0")]);
+        Add("OpenAL Soft", "Unchanged. Its source is at https://openal-soft.org", [StandardText("LGPL-2.0-or-later")]);
     }
 
     private static JsonNode ReadJson(params string[] path) => JsonNode.Parse(File.ReadAllText(Path.Combine(path)))!;
@@ -41,14 +43,15 @@ internal sealed class LicenceFolder(string root, string published)
         string? Field(string name) => manifest.Descendants().FirstOrDefault(field => field.Name.LocalName == name)?.Value;
 
         var anyCase = new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive };
-        string[] texts = [.. Directory.GetFiles(package, "license*", anyCase), .. Directory.GetFiles(package, "third-party*", anyCase)];
+        var texts = licenceFiles.SelectMany(pattern => Directory.GetFiles(package, pattern, anyCase)).ToArray();
         var notice = $"Version {Field("version")}. {Field("copyright") ?? $"By {Field("authors")}."}";
         Add(Field("id")!, notice, texts.Length > 0 ? texts : [StandardText(Field("license"))]);
     }
 
     // Many packages only name their licence.
-    private string StandardText(string? licence) => Path.Combine(root, "tools", "Mewden.Dev", "Publishing", "Licences", $"{licence}.txt");
+    private string StandardText(string? licence) =>
+        Path.Combine(root, "tools", "Mewden.Dev", "Publishing", "Licences", $"{licence}.txt");
 
-    private void Add(string work, string notice, string[] texts) =>
-        File.WriteAllText(Path.Combine(folder, $"{work}.txt"), string.Join("\n\n", [work, notice, .. texts.Select(File.ReadAllText)]));
+    private void Add(string work, string notice, string[] texts) => File.WriteAllText(
+        Path.Combine(folder, $"{work}.txt"), string.Join("\n\n", [work, notice, .. texts.Select(File.ReadAllText)]));
 }

@@ -11,7 +11,7 @@ internal static class PublishCommand
     public static Command Create()
     {
         var systems = new Argument<string[]>("SYSTEM") { DefaultValueFactory = _ => allSystems }.AcceptOnlyFromAmong(allSystems);
-        var command = new Command("publish", "Build a folder to hand to players for each system, in artifacts/publish.") { systems };
+        var command = new Command("publish", "Build a folder for players of each system, in artifacts/publish.") { systems };
         command.SetAction(given => given.GetRequiredValue(systems).All(Publish) ? 0 : 1);
         return command;
     }
