@@ -110,6 +110,22 @@ public sealed partial class Player : IDisposable
         Start();
     }
 
+    /// <summary>Ends the game as a power cut would, with no chance to save, and starts it again on what had reached the disk.</summary>
+    public void KillAndRestart(TimeSpan away = default)
+    {
+        // An empty file has nothing to lose, and the running game's lock is one that cannot be read.
+        var onDisk = new DirectoryInfo(SaveDirectory).GetFiles().Where(file => file.Length > 0)
+            .ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        Quit();
+        Array.ForEach(Directory.GetFiles(SaveDirectory), File.Delete);
+        foreach (var (path, bytes) in onDisk)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        Restart(away);
+    }
+
     public void Dispose()
     {
         App.Dispose();

@@ -34,6 +34,10 @@ public abstract partial class LevelTitleInfo
 
     protected virtual bool AsksForReview => Index == IndexThatAsksForReview;
 
+    // Leaving twice must not count twice.
+    private static bool IsOnTheWay =>
+        SceneManagementSystem.SceneInstantiateLock || SceneManagementSystem.CurrentScene != SceneManagementSystem.PlacedScene;
+
     public virtual void EnterLevel()
     {
         if (!SceneManagementSystem.EnterScene(levelSceneName))
@@ -53,6 +57,11 @@ public abstract partial class LevelTitleInfo
 
     public virtual void EnterNextLevel()
     {
+        if (IsOnTheWay)
+        {
+            return;
+        }
+
         if (NextLevel is { } next && (UnlocksNextLevel || next.unlocked))
         {
             FinishedLevelAnalysis(Index, SubType);
@@ -66,12 +75,11 @@ public abstract partial class LevelTitleInfo
 
     public virtual void BackToHome()
     {
-        var before = SceneManagementSystem.CurrentScene;
-        EnterHomeScene();
-        if (SceneManagementSystem.CurrentScene != before)
+        if (!IsOnTheWay)
         {
             AddLevelPlayTotalTime((float)(Time.RealSinceStart - visit.Value.EnterTime));
             FinishedLevelAnalysis(Index, SubType);
+            EnterHomeScene();
         }
     }
 

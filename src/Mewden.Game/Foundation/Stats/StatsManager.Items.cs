@@ -40,6 +40,10 @@ public static partial class StatsManager
             }
         }
 
+        if (isShowGetItemPage)
+        {
+            GetItemPanelScript.Instance.ShowGetItemPage(shown);
+        }
     }
 
     /// <summary>Grants quietly, and with no limit on hammers.</summary>

@@ -73,7 +73,7 @@ public static partial class StatsManager
             DGGetHammer(DiffGameLevelInfo.currentLevelInfo.Name);
         }
 
-        Bus.Publish(find with { type = EventType.FGComplete });
+        GetGameGift.Instance.OpenPage(GetGameGift.GameGiftPageType.End, () => Bus.Publish(find with { type = EventType.FGComplete }));
     }
 
     private static void RaiseStars(FindingType type)

@@ -41,6 +41,7 @@ public sealed class EdMissionInfo
         }
 
         RewardTaken.Set(true);
+        GetItemPanelScript.Instance.SetShowAdGetDouble();
         StatsManager.AddItem("每日任务", isShowGetItemPage: true, new GetItemInfo(itemType, itemCount));
         EdMissionType.FinishAll.Advance();
     }
