@@ -49,6 +49,9 @@ public sealed class Template : DataAsset
     public T Instantiate<T>(SceneObject? parent = null, Vector2? worldPosition = null) where T : class =>
         Instantiate(parent, worldPosition).Get<T>();
 
+    /// <summary>The class of the first component of that kind, if it has one.</summary>
+    public Type? TypeOf<T>() => Array.Find(componentTypes, type => type.IsAssignableTo(typeof(T)));
+
     internal void Compile(ObjectPlan top, Binder binder)
     {
         var plans = top.SelfAndDescendants().ToList();

@@ -1,0 +1,113 @@
+namespace Mewden.Game.House;
+
+/// <summary>Makes and pools the drops, and works out what the cats shed while the player was away.</summary>
+public sealed class CatItemManager : HouseComponent
+{
+    /// <summary>Drops made meanwhile fall in from this many half-heights of the view.</summary>
+    private const float FallHeight = 1.1f;
+
+    public required CatItemCollecterCalculater collecterCalculater { get; init; }
+
+    public CatItemCollecterCalculater CollecterCalculater => collecterCalculater;
+
+    private static CatDropItemInfo Kinds => MewdenItemInfoSetting.Instance.dropItemInfo;
+
+    /// <summary>Whether another drop of the kind may lie about. A newly unlocked house makes more room.</summary>
+    public bool HasRoomFor(CatItemType type)
+    {
+        var kind = Kinds.GetItemInfo(type)!;
+        ObjPoolManager.SetPoolSize(kind.PoolKey, CapOf(kind));
+        return ObjPoolManager.GetPoolUsingCount(kind.PoolKey) < CapOf(kind);
+    }
+
+    public void SpawnCatItem(CatItemType catItemType, Vector2 position)
+    {
+        if (!HasRoomFor(catItemType))
+        {
+            return;
+        }
+
+        var kind = Kinds.GetItemInfo(catItemType)!;
+        if (ObjPoolManager.GetPoolStoreCount(kind.PoolKey) == 0)
+        {
+            var item = kind.dropTemplate.Instantiate<CatItem>(rootCtrl.ItemRoot);
+            item.InitItem();
+            ObjPoolManager.AddObjToPool(item);
+        }
+
+        ObjPoolManager.SpownObj<CatItem>(kind.PoolKey)?.SetItem(kind, position, rootCtrl.TopPanel.GetCatItemTargetPosition(catItemType));
+    }
+
+    /// <summary>Lets all that was shed since the last note fall in, shared over the unlocked houses.</summary>
+    /// <param name="isFocus">Whether the game was only put aside, so that the uncollected drops are still there.</param>
+    public void RespawnCatItem(bool isFocus)
+    {
+        var secondsAway = Math.Max((Time.Now - StatsManager.GetMewdenLastDateTime()).TotalSeconds, 0);
+        var houses = rootCtrl.UnlockedHouses.ToList();
+        var above = new Vector2(0, FallHeight * CamController.cam.Size);
+        foreach (var kind in Kinds.catDropItems)
+        {
+            var saved = isFocus ? 0 : StatsManager.GetCatItemRemainItemCount(kind.type);
+            var shed = rootCtrl.CatCtrl.Cats.Where(cat => cat.spawnItemType == kind.type)
+                .Sum(cat => Math.Floor(secondsAway / cat.info.ProductionSpeed));
+            for (var i = 0; i < Math.Min(saved + shed, CapOf(kind)); i++)
+            {
+                SpawnCatItem(kind.type, houses[i % houses.Count].Owner.Position + above);
+            }
+        }
+
+        NoteProduction();
+    }
+
+    /// <summary>Saves that all production up to now lies in the house.</summary>
+    public void NoteProduction()
+    {
+        StatsManager.SetMewdenLastDataTime(Time.Now);
+        CountCurrentRemainCatItem();
+    }
+
+    public static void CountCurrentRemainCatItem()
+    {
+        foreach (var kind in Kinds.catDropItems)
+        {
+            if (ObjPoolManager.GetPoolUsingCount(kind.PoolKey) is { } count)
+            {
+                StatsManager.SetCatItemRemainItemCount(kind.type, count, SaveImmediately: true);
+            }
+        }
+    }
+
+    protected override void OnHouseStart()
+    {
+        foreach (var kind in Kinds.catDropItems)
+        {
+            ObjPoolManager.GeneratePool(kind.PoolKey, CapOf(kind));
+        }
+
+        this.NextFrame(() =>
+        {
+            RespawnCatItem(isFocus: false);
+            App.Current.PauseChanged.Add(OnPauseChanged).AddTo(this);
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var kind in Kinds.catDropItems)
+        {
+            ObjPoolManager.RemovePool(kind.PoolKey);
+        }
+    }
+
+    private int CapOf(CatItemTemplateInfo kind) => kind.maxSpawnCount * rootCtrl.UnlockedHouses.Count();
+
+    private void OnPauseChanged(bool isPaused)
+    {
+        if (!isPaused)
+        {
+            RespawnCatItem(isFocus: true);
+        }
+
+        rootCtrl.TopPanel.isPauseResumed = !isPaused;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Mewden.Game.House;
+
+/// <summary>The things that turn up in the house.</summary>
+public sealed class MewdenItemInfoSetting : DataAsset, ISingleton
+{
+    public required CatDropItemInfo dropItemInfo { get; init; }
+
+    public CatDropItemInfo DropItemInfo => dropItemInfo;
+}
