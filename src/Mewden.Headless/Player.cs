@@ -110,7 +110,7 @@ public sealed partial class Player : IDisposable
         Start();
     }
 
-    /// <summary>Ends the game as a power cut would, with no chance to save, and starts it again on what had reached the disk.</summary>
+    /// <summary>Ends the game with no chance to save, and starts it again on what had reached the disk.</summary>
     public void KillAndRestart(TimeSpan away = default)
     {
         // An empty file has nothing to lose, and the running game's lock is one that cannot be read.

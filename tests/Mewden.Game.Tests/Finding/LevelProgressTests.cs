@@ -72,7 +72,7 @@ public sealed class LevelProgressTests : IDisposable
 
         Assert.Equal(scene == "Test_Normal2" ? [GamePlayType.TargetFindingGame] : [], announced);
         var end = Assert.Single(player.Events, reported => reported.Event == "gt_end_play");
-        Assert.StartsWith($"gt_end_play type=NormalItem subType={(int)type} levelName={type}{index} levelIndex={index}", $"{end}");
+        Assert.Contains($"type=NormalItem subType={(int)type} levelName={type}{index} levelIndex={index}", $"{end}");
     }
 
     [Fact]
@@ -101,6 +101,22 @@ public sealed class LevelProgressTests : IDisposable
         player.Wait(1);
 
         Assert.Equal(expected, asked);
+    }
+
+    [Fact]
+    public void TheWaitForAFreeLevelCountsDownFromTwelveHours()
+    {
+        var lists = FindingGameTitleSetting.Instance;
+        using var timer = Routine.Start(lists.RewardLevelTimer());
+        StatsManager.ReCountTime();
+        player.PutAside(TimeSpan.FromHours(11));
+        player.Wait(0.5f);
+        Assert.Equal(60, lists.nextRewardTimeRemain.TotalMinutes, 0.1);
+        Assert.False(StatsManager.CanUnlockNow);
+
+        player.PutAside(TimeSpan.FromHours(1));
+        player.Wait(0.5f);
+        Assert.Equal((TimeSpan.Zero, true), (lists.nextRewardTimeRemain, StatsManager.CanUnlockNow));
     }
 
     [Fact]

@@ -80,7 +80,8 @@ public sealed class GetItemPanelScript : Component, IMonoInitHandler, ISingleton
     private void OfferDouble(bool isOffered)
     {
         doubleGetButton.Owner.SetActive(isOffered);
-        closeButton.Owner.SizeDelta = closeButton.Owner.SizeDelta with { X = isOffered ? CloseWidthBesideDouble : CloseWidthAlone };
+        var width = isOffered ? CloseWidthBesideDouble : CloseWidthAlone;
+        closeButton.Owner.SizeDelta = closeButton.Owner.SizeDelta with { X = width };
     }
 
     private GetItem PlaceCell(GetItemInfo line)

@@ -22,7 +22,8 @@ public sealed class FindingGameTitleSetting : DataAsset, ISingleton, IChecked
     public FindingGameLevelTitleInfo? GetNextLevel(FindingGameLevelTitleInfo levelTitle) =>
         rootTitles[(int)levelTitle.type].GetNextLevel(levelTitle);
 
-    public FindingGameLevelTitleInfo? GetFirstLockedLevel(LevelType levelType) => rootTitles[(int)levelType].GetFirstLockedLevel();
+    public FindingGameLevelTitleInfo? GetFirstLockedLevel(LevelType levelType) =>
+        rootTitles[(int)levelType].GetFirstLockedLevel();
 
     public FindingGameLevelTitleInfo? GetLastUnlockedLevel(LevelType levelType) =>
         rootTitles[(int)levelType].GetLastUnlockedLevel();
@@ -52,7 +53,8 @@ public sealed class FindingGameTitleSetting : DataAsset, ISingleton, IChecked
 
         foreach (var list in rootTitles)
         {
-            foreach (var title in list.titles.Where((title, i) => title.type != list.subListType || list.GetTitleIndex(title) != i))
+            var strays = list.titles.Where((title, i) => title.type != list.subListType || list.GetTitleIndex(title) != i);
+            foreach (var title in strays)
             {
                 yield return $"{title} is of type {title.type} and belongs in that list, once";
             }

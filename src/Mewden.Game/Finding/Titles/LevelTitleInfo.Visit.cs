@@ -48,7 +48,8 @@ public abstract partial class LevelTitleInfo
         visit.Value = (this, Time.RealSinceStart, 0);
         if (AsksForReview)
         {
-            Bus.Receive(EventType.SceneInstantiated).Take(1).Subscribe(_ => Timers.After(null, SecondsBeforeReview, ReviewDue.Invoke));
+            Bus.Receive(EventType.SceneInstantiated).Take(1)
+                .Subscribe(_ => Timers.After(null, SecondsBeforeReview, ReviewDue.Invoke));
         }
 
         EnterLevelAnalysis(Index, SubType);

@@ -11,7 +11,8 @@ internal static class SaveJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, options);
 
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("It is null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("It is null.");
 
     /// <summary>Writes a whole number with ".0".</summary>
     private sealed class Fraction : JsonConverter<float>

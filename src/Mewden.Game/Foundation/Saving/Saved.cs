@@ -7,7 +7,7 @@ public readonly struct Saved<T>(string key, T defaultValue = default!)
 {
     private static readonly PerApp<HashSet<string>> knownKeys = new(() => []);
 
-    /// <summary>Takes a key such as <c>$"{TITLE}_{index}"</c> without making its text anew, since panels ask every frame.</summary>
+    /// <summary>Takes a key such as <c>$"{TITLE}_{index}"</c> without allocating, since panels ask every frame.</summary>
     public Saved(ref DefaultInterpolatedStringHandler key, T defaultValue = default!) : this(Known(ref key), defaultValue) { }
 
     public T Get() => SaveHandler.GetSystemData(key, defaultValue);

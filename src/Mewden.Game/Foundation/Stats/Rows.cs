@@ -1,8 +1,9 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>Looks through the small tables of the settings without allocating, since red dots and locks ask every frame.</summary>
+/// <summary>Looks through the small tables of the settings.</summary>
 public static class Rows
 {
+    /// <summary>Allocates nothing, since red dots and locks ask every frame.</summary>
     public static TRow? FirstWith<TRow, TKey>(this IReadOnlyList<TRow> rows, TKey key, Func<TRow, TKey> keyOf) where TRow : class
     {
         for (var i = 0; i < rows.Count; i++)

@@ -59,7 +59,7 @@ public static partial class StatsManager
 
     public static void SetNotificationLastHintTime(string type) => LastHint(type).Set(Time.Now);
 
-    // A run that lasts past the turn of the day is "last seen" on the new one, so the day of the last reset is the better witness.
+    // A run that lasts past the turn of the day is "last seen" on the new one, so the last reset is the better witness.
     private static void CheckForNewDay()
     {
         var today = DateTime.SpecifyKind(Time.Now.AddHours(-FirstHourOfDay).Date, DateTimeKind.Unspecified);

@@ -67,7 +67,8 @@ public static partial class StatsManager
 
     private static Saved<bool> DiffHammer(string levelName) => new($"{DIFFERENT_GAME_FOUND_HAMMER_TITLE}{levelName}");
 
-    private static Saved<bool> Hint(string levelName, string item) => new($"{PUZZLE_GAME_LEVEL_ITEM_HINT_TITLE}{levelName}{item}");
+    private static Saved<bool> Hint(string levelName, string item) =>
+        new($"{PUZZLE_GAME_LEVEL_ITEM_HINT_TITLE}{levelName}{item}");
 
     private static Saved<int> StarTotal(FindingType type) => new($"{LEVEL_TOTAL_HEIGHEST_STAR_COUNT_TITLE}_{type}");
 }

@@ -73,7 +73,8 @@ public static partial class StatsManager
             DGGetHammer(DiffGameLevelInfo.currentLevelInfo.Name);
         }
 
-        GetGameGift.Instance.OpenPage(GetGameGift.GameGiftPageType.End, () => Bus.Publish(find with { type = EventType.FGComplete }));
+        var complete = find with { type = EventType.FGComplete };
+        GetGameGift.Instance.OpenPage(GetGameGift.GameGiftPageType.End, () => Bus.Publish(complete));
     }
 
     private static void RaiseStars(FindingType type)

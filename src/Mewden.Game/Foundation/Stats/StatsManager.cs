@@ -1,6 +1,6 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>What the player owns and has done, as the rest of the game asks for it. Each part of the class is one concern.</summary>
+/// <summary>What the player owns and has done, as the rest of the game asks for it.</summary>
 public static partial class StatsManager
 {
     /// <summary>Starts following the games, and decides whether this run begins a new day.</summary>

@@ -13,7 +13,8 @@ public sealed class GamePlayUnlockTable : DataAsset
     public UnlockGamePlayInfo? GetGamePlayInfo(GamePlayType type) => infos.FirstWith(type, static row => row.unlockTargetType);
 
     /// <summary>The rules that count the progress in that mode.</summary>
-    public IEnumerable<UnlockGamePlayInfo> GetPosiInfos(GamePlayType posiType) => infos.Where(row => row.unlockPosiType == posiType);
+    public IEnumerable<UnlockGamePlayInfo> GetPosiInfos(GamePlayType posiType) =>
+        infos.Where(row => row.unlockPosiType == posiType);
 
     /// <summary>Applies the rules to a level that has just been unlocked, at that place in its list.</summary>
     public void UnlockGamePlay(LevelTitleInfo info, int index)

@@ -46,7 +46,7 @@ public sealed class MWAchievementInfo : IChecked
 
     public bool IsCurrentStepFinished() => GetAchievementProgress() >= GetCurrentAchievementProgressInfo().progress;
 
-    /// <summary>Marks the current step as collected, if it is reached and was not. Granting its reward is left to the caller.</summary>
+    /// <summary>Marks the current step as collected, if it is reached and was not. The caller grants its reward.</summary>
     public bool Collected()
     {
         var step = GetCurrentAchievementProgressInfo();

@@ -7,7 +7,8 @@ public sealed class EverydayMissionSetting : DataAsset, IChecked
 
     public IReadOnlyList<EdMissionInfo> EdMissionInfos => edMissionInfos;
 
-    public EdMissionInfo? GetEdMission(EdMissionType type) => edMissionInfos.FirstWith(type, static mission => mission.missionType);
+    public EdMissionInfo? GetEdMission(EdMissionType type) =>
+        edMissionInfos.FirstWith(type, static mission => mission.missionType);
 
     public void ResetMissionStatus()
     {

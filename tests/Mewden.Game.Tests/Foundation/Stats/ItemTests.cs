@@ -63,7 +63,8 @@ public sealed class ItemTests : IDisposable
         StatsManager.SignUp(isRv: false, () => signed++);
 
         Assert.Equal(7, signed);
-        Assert.Equal([9UL, 6, 2, 6], new[] { ItemType.Key, ItemType.Timer, ItemType.Hammer, ItemType.FindHint }.Select(player.Owns));
+        ItemType[] rewards = [ItemType.Key, ItemType.Timer, ItemType.Hammer, ItemType.FindHint];
+        Assert.Equal([9UL, 6, 2, 6], rewards.Select(player.Owns));
         Assert.Equal("daily_sign_up day=7", $"{player.Events[^1]}");
         Assert.Equal(1, EdMissionType.SeeAdTwice.Mission.GetMissionProgress());
     }

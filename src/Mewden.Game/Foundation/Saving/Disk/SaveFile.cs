@@ -1,6 +1,6 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>The save on the disk, with the one before it as a backup. Whenever a write stops short, one of the two is whole.</summary>
+/// <summary>The save on the disk, and the one before it as a backup. Wherever a write stops, one of them is whole.</summary>
 internal sealed class SaveFile(string folder, FileCipher cipher) : IDisposable
 {
     private readonly string current = Path.Combine(folder, "save.dat");

@@ -1,6 +1,6 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>Takes the changes of whole frames to the disk, one write at a time and off the main thread, until they arrive.</summary>
+/// <summary>Takes the changes of whole frames to the disk, one write at a time and off the main thread.</summary>
 internal sealed class SaveWriter(SaveFile file, Func<SaveContents> snapshot)
 {
     private const double SecondsBetweenTries = 2;
