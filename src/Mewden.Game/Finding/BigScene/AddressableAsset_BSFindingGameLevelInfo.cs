@@ -1,4 +1,4 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>Loads a big-scene level and makes it the current one.</summary>
+/// <summary>Makes a big-scene level the current one while it is loaded.</summary>
 public sealed class AddressableAsset_BSFindingGameLevelInfo : SettingLoader<BSFindingGameLevelInfo>;

@@ -1,13 +1,23 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>The contents of a big-scene level.</summary>
-public sealed class BSFindingGameLevelInfo : LevelInfo
+/// <summary>A big-scene level. Its name is the key under which its finds are saved.</summary>
+public sealed class BSFindingGameLevelInfo : PictureLevelInfo
 {
+    /// <summary>The level that is loaded.</summary>
     public static BSFindingGameLevelInfo currentLevelInfo => BSFindingGameLevelInfo.Instance;
 
-    public required IReadOnlyList<BSFindingItemInfo> itemInfos { get; init; }
+    public IReadOnlyList<BSFindingItemInfo> itemInfos { get; private set; } = [];
 
     protected override IEnumerable<DataAsset> Targets => itemInfos;
 
+    public override IEnumerable<SceneObject> PlacesOf(string targetName, SceneObject top) =>
+        top.SelfAndDescendants().Where(place => place.Name != targetName && BSFindingGameItem.KeyOf(place.Name) == targetName);
+
     protected override IEnumerable<string> SavedFinds() => SavedFindsOf(FindingType.BigNormalItem);
+
+    protected override void OnLoaded() =>
+        itemInfos = [.. DrawnTargets.Select(piece => new BSFindingItemInfo { Name = piece.Name, itemSprite = IconOf(piece) })];
+
+    protected override IEnumerable<string> FindMistakes(LevelTitleInfo title) =>
+        title.isHammerLevel ? ["a big scene hides no hammer"] : [];
 }

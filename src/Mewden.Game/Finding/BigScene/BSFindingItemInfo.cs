@@ -1,4 +1,9 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>One target of a big-scene level, known by its name.</summary>
-public sealed class BSFindingItemInfo : DataAsset;
+/// <summary>One target of a big-scene level.</summary>
+public sealed class BSFindingItemInfo : DataAsset
+{
+    public required Sprite itemSprite { get; init; }
+
+    public BSFindingGameItem ToBSFindingGameItem() => new() { sprite = itemSprite };
+}

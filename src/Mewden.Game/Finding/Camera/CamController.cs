@@ -78,7 +78,7 @@ public sealed partial class CamController : Component, ISingleton
             }
         });
 
-        // A level ends only after the next scene has been placed, and by then the camera is that scene's.
+        // A level ends only once the next scene has been placed, and by then the camera is that scene's.
         this.On(EventType.SceneLoaded, () => EndLevel(currentLevel));
         this.On(EventType.FGEnd, end => EndLevel(end.sender));
     }

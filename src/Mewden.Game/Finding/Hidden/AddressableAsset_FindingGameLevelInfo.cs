@@ -1,4 +1,4 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>Loads a hidden-object level and makes it the current one.</summary>
+/// <summary>Makes a hidden-object level the current one while it is loaded.</summary>
 public sealed class AddressableAsset_FindingGameLevelInfo : SettingLoader<FindingGameLevelInfo>;

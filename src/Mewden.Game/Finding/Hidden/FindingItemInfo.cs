@@ -1,8 +1,16 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>One target of a hidden-object level, known by its name.</summary>
+/// <summary>One candidate target of a hidden-object level, named like its object in the picture.</summary>
 public sealed class FindingItemInfo : DataAsset
 {
-    /// <summary>Never asked for, and hidden in the picture.</summary>
+    public required Sprite itemSprite { get; init; }
+
     public bool isUnused { get; init; }
+
+    public bool isTutorialItem { get; init; }
+
+    public bool isHammerItem { get; init; }
+
+    public FindingGameItem ToFindingGameItem() =>
+        new() { sprite = itemSprite, isTutorialItem = isTutorialItem, isHammer = isHammerItem };
 }

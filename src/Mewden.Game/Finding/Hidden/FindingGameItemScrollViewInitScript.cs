@@ -1,0 +1,49 @@
+namespace Mewden.Game.Finding;
+
+/// <summary>The item bar of a hidden-object level. It slides in, and gives a beginner free spotlights.</summary>
+public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
+{
+    private const float SecondsBeforeFreeTip = 10;
+
+    private IDisposable? freeTip;
+    private PictureItemCell? lastItem;
+
+    public override FindingType FGType => FindingType.NormalItem;
+
+    public override string PosiInfo => "寻物";
+
+    public override void ResetNoActionTimer()
+    {
+        base.ResetNoActionTimer();
+        TutorialTips();
+    }
+
+    /// <summary>Starts the wait for a free spotlight anew, while the tutorial is unfinished.</summary>
+    public void TutorialTips()
+    {
+        freeTip?.Dispose();
+        if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame))
+        {
+            freeTip = this.Every(SecondsBeforeFreeTip, ShowFreeTip);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        this.Sequence()
+            .Append(scrollRect.Owner.TweenAnchoredY(0, 0.5f).AsFrom().Eased(Ease.OutCubic))
+            .Join(scrollRect.Owner.Get<CanvasGroup>().TweenAlpha(0, 0.5f).AsFrom().Eased(Ease.OutCubic))
+            .Delayed(0.5f);
+        this.NextFrame(TutorialTips);
+    }
+
+    private void ShowFreeTip()
+    {
+        if (FirstUnfoundCell is { } cell && cell != lastItem)
+        {
+            lastItem = cell;
+            OnSelect(cell, () => cell.ShowItem(null));
+        }
+    }
+}

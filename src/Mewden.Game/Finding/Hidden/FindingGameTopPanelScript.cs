@@ -1,0 +1,22 @@
+namespace Mewden.Game.Finding;
+
+/// <summary>The top bar of a hidden-object level, which has no buttons until the tutorial is finished.</summary>
+public sealed class FindingGameTopPanelScript : HammerTopBar
+{
+    protected override FindingType FGType => FindingType.NormalItem;
+
+    protected override bool MayGoOn => StatsManager.IsTutorialFinished(TutorialType.FindingGame);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        luckyEggButton.Owner.TweenAnchoredX(200, 0.5f).AsFrom().Eased(Ease.OutCubic).Delayed(1);
+    }
+
+    protected override void OnLevelStart()
+    {
+        base.OnLevelStart();
+        backButton.Owner.SetActive(MayGoOn);
+        luckyEggButton.Owner.SetActive(MayGoOn);
+    }
+}
