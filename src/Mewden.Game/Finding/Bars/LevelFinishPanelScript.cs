@@ -3,7 +3,6 @@ namespace Mewden.Game.Finding;
 /// <summary>Closes a level: it shows the stars that were earned, and leads on to the next level or back.</summary>
 public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
 {
-    private const int HammersForEggs = 3;
     private const float StarsDelay = 0.5f;
     private const float SecondsBetweenStars = 0.3f;
 
@@ -38,7 +37,7 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
     {
         rightButton.Owner.SetActive(StatsManager.IsTutorialFinished(TutorialType.FindingGame));
         isShowHammer = !isShowHammer && LevelTitleInfo.currentLevel.isHammerLevel
-            && StatsManager.GetItemCount(ItemType.Hammer) >= HammersForEggs;
+            && StatsManager.GetItemCount(ItemType.Hammer) >= StatsManager.MaxHammerCount;
         if (isShowHammer)
         {
             // The golden eggs hand the message back when they close.
