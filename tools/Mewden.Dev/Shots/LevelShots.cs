@@ -25,7 +25,7 @@ internal sealed class LevelShots : IShotList
         InFirstLevel("wrong-tap", player =>
         {
             player.Give(ItemType.Key, 0);
-            player.TapAt(Screen.Center);
+            player.TapAt(new Vector2(420, 420));
             player.Tap("Cell");
             player.Wait(0.2f);
         }),
