@@ -1,0 +1,48 @@
+namespace Mewden.Game.Tests.Finding;
+
+public class LevelEndTests
+{
+    private const string LeftButton = "LevelFinishPanel/Frame/Buttons/Back";
+
+    [Fact]
+    public void FromTheFirstStarThePlayerMayGoOnOrThinkBetterOfIt()
+    {
+        using var player = Searcher.In();
+        var bar = player.Find<LevelTopBar>();
+        player.FindTargets(3);
+        Assert.False(bar.nextButton.IsRunning);
+        player.FindTargets();
+        player.Frames();
+        Assert.Equal((1, true), (player.Stars, bar.nextTip.IsActive));
+
+        player.Tap(bar.nextButton);
+        player.DeclineGift();
+        Assert.Equal("继续寻找", player.TextOf(LeftButton));
+        Assert.Equal((1, false), StarsAndConfetti(player));
+        player.Tap(LeftButton);
+        player.WaitUntil(() => !player.Sees("LevelFinishPanel"));
+        Assert.False(bar.nextTip.IsActive);
+
+        player.FinishLevel();
+        Assert.Equal("返回", player.TextOf(LeftButton));
+        Assert.Equal((3, true), StarsAndConfetti(player));
+    }
+
+    [Fact]
+    public void AJumpToThreeStarsShowsThemAll()
+    {
+        using var player = Searcher.In(Searcher.BigGrocery);
+
+        StatsManager.FGStarCount = 3;
+        player.Frames();
+
+        Assert.Equal(3, player.Stars);
+    }
+
+    private static (int, bool) StarsAndConfetti(Player player)
+    {
+        var panel = player.Find<LevelFinishPanelScript>();
+        player.Wait(1.8f);
+        return (panel.stars.Count(star => star.Scale == Vector2.One), panel.PaperParticles.All(confetti => confetti.Count > 0));
+    }
+}
