@@ -13,7 +13,7 @@ public class CameraTests
         AssertNear(map.Max, Frame.Max);
 
         player.Scroll(Searcher.BareWall, -30);
-        Assert.InRange(CamController.cam.Size, 9, CamController.Instance.maxCamSize);
+        Assert.True(Frame.Width > map.Width + 0.1f);
         player.Wait(1);
         AssertNear(map.Min, Frame.Min);
         AssertNear(map.Max, Frame.Max);

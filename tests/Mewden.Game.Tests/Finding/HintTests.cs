@@ -76,10 +76,10 @@ public class HintTests
         player.Wait(55);
         Assert.False(player.CanReach("Bubble"));
 
-        player.Tap("HintBar/Hint/Video");
+        player.Tap(player.Find("Hint/Video").Parent!);
         player.WatchVideo();
         player.CollectItems();
-        player.Wait(3);
+        player.WaitUntil(() => player.Find("Bubble").Get<Button>().Interactable);
         player.Tap("Bubble");
         player.WatchVideo();
         player.CollectItems();
@@ -119,7 +119,7 @@ public class HintTests
 
         player.Wait(1);
         Assert.Equal((1, 2u), (player.Stars, player.Owns(ItemType.Key)));
-        Assert.Empty(player.Find<LevelTopBar>().Owner.GetAllInTree<Button>().Where(button => button.IsRunning));
+        Assert.DoesNotContain(player.Find<LevelTopBar>().Owner.GetAllInTree<Button>(), button => button.IsRunning);
     }
 
     [Fact]

@@ -25,11 +25,14 @@ internal sealed class MadeUpLevels
     {
         title.EnterLevel();
         player.WaitForScene(title.levelSceneName);
-        var items = Enumerable.Range(0, targets).Select(number => new FindingItemInfo { Name = $"{number}" });
+        var model = Assets.Read<FindingGameLevelInfo>("Grocery");
+        var items = Enumerable.Range(0, targets).Select(number => new FindingItemInfo { Name = $"{number}", itemSprite = model.picture });
         Singletons.Install(new FindingGameLevelInfo
         {
             Name = title.LevelAssetName,
-            itemInfos = [.. items, new FindingItemInfo { Name = "unused", isUnused = true }],
+            picture = model.picture,
+            levelTemplate = model.levelTemplate,
+            itemInfos = [.. items, new FindingItemInfo { Name = "unused", itemSprite = model.picture, isUnused = true }],
         });
         Bus.Publish(EventType.FGStart);
     }

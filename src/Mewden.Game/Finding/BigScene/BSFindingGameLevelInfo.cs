@@ -6,7 +6,8 @@ public sealed class BSFindingGameLevelInfo : PictureLevelInfo
     /// <summary>The level that is loaded.</summary>
     public static BSFindingGameLevelInfo currentLevelInfo => BSFindingGameLevelInfo.Instance;
 
-    public IReadOnlyList<BSFindingItemInfo> itemInfos { get; private set; } = [];
+    public IReadOnlyList<BSFindingItemInfo> itemInfos =>
+        field ??= [.. DrawnTargets.Select(piece => new BSFindingItemInfo { Name = piece.Name, itemSprite = IconOf(piece) })];
 
     protected override IEnumerable<DataAsset> Targets => itemInfos;
 
@@ -14,9 +15,6 @@ public sealed class BSFindingGameLevelInfo : PictureLevelInfo
         top.SelfAndDescendants().Where(place => place.Name != targetName && BSFindingGameItem.KeyOf(place.Name) == targetName);
 
     protected override IEnumerable<string> SavedFinds() => SavedFindsOf(FindingType.BigNormalItem);
-
-    protected override void OnLoaded() =>
-        itemInfos = [.. DrawnTargets.Select(piece => new BSFindingItemInfo { Name = piece.Name, itemSprite = IconOf(piece) })];
 
     protected override IEnumerable<string> FindMistakes(LevelTitleInfo title) =>
         title.isHammerLevel ? ["a big scene hides no hammer"] : [];

@@ -14,7 +14,12 @@ public sealed class FindingGameLevelInfo : PictureLevelInfo
     /// <summary>The names of the targets that are drawn, but neither shown nor asked for.</summary>
     public IReadOnlyList<string> unusedItems { get; init; } = [];
 
-    public IReadOnlyList<FindingItemInfo> itemInfos { get; private set; } = [];
+    /// <summary>Unless given, one for each target of the drawing.</summary>
+    public IReadOnlyList<FindingItemInfo> itemInfos
+    {
+        get => field ??= [.. DrawnTargets.Select(Describe)];
+        init;
+    }
 
     protected override IEnumerable<DataAsset> Targets => itemInfos.Where(info => !info.isUnused);
 
@@ -22,18 +27,6 @@ public sealed class FindingGameLevelInfo : PictureLevelInfo
         top.Children.Where(child => child.Name == targetName);
 
     protected override IEnumerable<string> SavedFinds() => SavedFindsOf(FindingType.NormalItem);
-
-    protected override void OnLoaded() => itemInfos =
-    [
-        .. DrawnTargets.Select(piece => new FindingItemInfo
-        {
-            Name = piece.Name,
-            itemSprite = IconOf(piece),
-            isUnused = unusedItems.Contains(piece.Name),
-            isTutorialItem = tutorialItems.Contains(piece.Name),
-            isHammerItem = piece.Name == HammerName,
-        }),
-    ];
 
     protected override IEnumerable<string> FindMistakes(LevelTitleInfo title)
     {
@@ -47,4 +40,13 @@ public sealed class FindingGameLevelInfo : PictureLevelInfo
             yield return $"a hammer level, and no other, has a target named \"{HammerName}\"";
         }
     }
+
+    private FindingItemInfo Describe(SpritePiece piece) => new()
+    {
+        Name = piece.Name,
+        itemSprite = IconOf(piece),
+        isUnused = unusedItems.Contains(piece.Name),
+        isTutorialItem = tutorialItems.Contains(piece.Name),
+        isHammerItem = piece.Name == HammerName,
+    };
 }
