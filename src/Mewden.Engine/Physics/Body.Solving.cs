@@ -63,7 +63,8 @@ public sealed partial class Body
         }
 
         (Owner.Position, Owner.WorldRotation) = (twin.Position.FromSolver(), float.RadiansToDegrees(twin.Rotation));
-        (Velocity, AngularVelocity) = solvedVelocity = (twin.LinearVelocity.FromSolver(), float.RadiansToDegrees(twin.AngularVelocity));
+        solvedVelocity = (twin.LinearVelocity.FromSolver(), float.RadiansToDegrees(twin.AngularVelocity));
+        (Velocity, AngularVelocity) = solvedVelocity;
         NotePlace();
     }
 

@@ -14,5 +14,6 @@ public sealed class EdgeCollider : Collider
 
     internal override IEnumerable<Shape> Shapes(Vector2 scale) => [new ChainShape(Outlines.Scaled(Points, scale))];
 
-    private protected override Vector2 NearestPoint(Vector2 localPoint) => Outlines.NearestPoint(Points, localPoint, isClosed: false);
+    private protected override Vector2 NearestPoint(Vector2 localPoint) =>
+        Outlines.NearestPoint(Points, localPoint, isClosed: false);
 }

@@ -28,7 +28,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void ASleepingBallIsWokenByGravityAndByWind()
+    public void A_sleeping_ball_is_woken_by_gravity_and_by_wind()
     {
         Assert.Equal(0.3, ball.Position.Y, 0.03);
 
@@ -42,7 +42,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABallFallsThroughATriggerWhenItsFloorIsTakenAway()
+    public void A_ball_falls_through_a_trigger_when_its_floor_is_taken_away()
     {
         var heard = new List<string>();
         var exit = scene.Find("Exit")!.Get<Trigger>();
@@ -56,7 +56,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ADraggedParentCarriesWallsAndBodiesWithoutFlingingThem()
+    public void A_dragged_parent_carries_walls_and_bodies_without_flinging_them()
     {
         ball.LocalPosition = new(1.6f, 5);
         for (var frame = 0; frame < 180; frame++)
@@ -70,7 +70,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void BallsBornOnOneSpotPartGentlyAndComeToRest()
+    public void Balls_born_on_one_spot_part_gently_and_come_to_rest()
     {
         var balls = Enumerable.Range(0, 30).Select(_ => Stage.Place("Ball")).ToList();
         balls.ForEach(born => born.Position = new(0, 1.5f));
@@ -89,7 +89,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.7f, 0.7f, 0.45f, "")]
     [InlineData(0, 0.2f, 0.25f, "Bin Ball")]
     [InlineData(2.3f, -2.3f, 0.4f, "Exit")]
-    public void ACircleFindsTheCollidersThatItTouches(float x, float y, float radius, string expected)
+    public void A_circle_finds_the_colliders_that_it_touches(float x, float y, float radius, string expected)
     {
         var found = PhysicsWorld.Overlap(new(x, y), radius, new Collider[4]).ToArray();
 

@@ -6,9 +6,12 @@ internal sealed class HouseShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("house-bare", player => player.EnterHouse()),
-        new("house-furnished", player => Settle(player, 0, "Tangerine", "Blossom", "Cocoa", "Mochi", "Domino", "Empress", "Professor")),
-        new("house-second-variants", player => Settle(player, 1, "Midnight", "Mochi", "Domino", "Empress", "Cocoa", "Tangerine", "Blossom")),
-        new("house-third-variants", player => Settle(player, 2, "Cocoa", "Domino", "Professor", "Blossom", "Tangerine", "Mochi", "Empress")),
+        new("house-furnished", player =>
+            Settle(player, 0, "Tangerine", "Blossom", "Cocoa", "Mochi", "Domino", "Empress", "Professor")),
+        new("house-second-variants", player =>
+            Settle(player, 1, "Midnight", "Mochi", "Domino", "Empress", "Cocoa", "Tangerine", "Blossom")),
+        new("house-third-variants", player =>
+            Settle(player, 2, "Cocoa", "Domino", "Professor", "Blossom", "Tangerine", "Mochi", "Empress")),
         new("house-boosts", player =>
         {
             Settle(player, 0, "Tangerine", "Blossom", "Midnight");

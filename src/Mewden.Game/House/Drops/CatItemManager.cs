@@ -35,7 +35,8 @@ public sealed class CatItemManager : HouseComponent
             ObjPoolManager.AddObjToPool(item);
         }
 
-        ObjPoolManager.SpownObj<CatItem>(kind.PoolKey)?.SetItem(kind, position, rootCtrl.TopPanel.GetCatItemTargetPosition(catItemType));
+        var counter = rootCtrl.TopPanel.GetCatItemTargetPosition(catItemType);
+        ObjPoolManager.SpownObj<CatItem>(kind.PoolKey)?.SetItem(kind, position, counter);
     }
 
     /// <summary>Lets all that was shed since the last note fall in, shared over the unlocked houses.</summary>

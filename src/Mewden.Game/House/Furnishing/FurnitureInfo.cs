@@ -20,6 +20,16 @@ public sealed class FurnitureInfo : DataAsset, IChecked
 
     public string FurnitureName => furnitureName.holderValue;
 
+    public int HouseIndex => houseIndex;
+
+    public int HousePoint => housePoint;
+
+    public IReadOnlyList<FurniturePurchaseInfo> FurPurchaseInfos => purchaseInfos;
+
+    public bool IsDefaultUnlock => isDefaultUnlock;
+
+    public int UnlockCatHairCount => unlockCatHairCount;
+
     public FurnitureStatus Status => !IsOpen ? FurnitureStatus.Unlock
         : UnlockedVariantCount == purchaseInfos.Count ? FurnitureStatus.UnlockedAll
         : FurnitureStatus.UnlockedNotAll;
@@ -68,7 +78,8 @@ public sealed class FurnitureInfo : DataAsset, IChecked
     /// <summary>The kind of cat on a seat; empty when it is free.</summary>
     public string UsingCat(int detailIndex) => StatsManager.GetUsingCat(houseIndex, housePoint, detailIndex);
 
-    public void SetUsingCat(int detailIndex, string catName) => StatsManager.SetUsingCat(houseIndex, housePoint, detailIndex, catName);
+    public void SetUsingCat(int detailIndex, string catName) =>
+        StatsManager.SetUsingCat(houseIndex, housePoint, detailIndex, catName);
 
     public IEnumerable<string> FindMistakes()
     {
@@ -83,7 +94,8 @@ public sealed class FurnitureInfo : DataAsset, IChecked
             yield return "the first variant must come with the point";
         }
 
-        if (unlockCatHairCount < 0 || purchaseInfos.Any(price => price is { isDefaultUnlock: false, isAdUnlock: false, count: < 1 }))
+        if (unlockCatHairCount < 0
+            || purchaseInfos.Any(price => price is { isDefaultUnlock: false, isAdUnlock: false, count: < 1 }))
         {
             yield return "a point cannot cost less than nothing, and a further variant needs a price or a video";
         }

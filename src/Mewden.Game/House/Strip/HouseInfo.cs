@@ -9,6 +9,10 @@ public sealed class HouseInfo : DataAsset, IChecked
 
     public required IReadOnlyList<FurnitureInfo> furnitureInfos { get; init; }
 
+    public bool IsUnlockDefault => isUnlockDefault;
+
+    public IReadOnlyList<FurnitureInfo> FurnitureInfos => furnitureInfos;
+
     public bool Unlocked => SaveHandler.GetSystemData(Key, false);
 
     private string Key => field ??= "___MWUI" + houseTemplate.Name;

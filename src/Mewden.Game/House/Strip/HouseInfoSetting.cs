@@ -12,6 +12,13 @@ public sealed class HouseInfoSetting : DataAsset, ISingleton, IChecked
             yield return "the first house must be unlocked by default";
         }
 
+        var sofa = houseInfos[0].furnitureInfos.FirstOrDefault(furniture => furniture.furnitureTemplate.Name == "Sofa");
+        if (houseInfos[0].houseTemplate.Name != "HouseParlor"
+            || sofa is not { housePoint: 1, isDefaultUnlock: false, unlockCatHairCount: 0 } || sofa.Inspect().CatPointCount < 2)
+        {
+            yield return "the tutorial needs HouseParlor first, with a locked, free Sofa of two seats at point 1";
+        }
+
         // The bottom bar has that many seat buttons.
         var mostSeats = 2 * houseInfos.Max(house => house.furnitureInfos.Count);
         foreach (var (index, house) in houseInfos.Index())

@@ -1,0 +1,124 @@
+namespace Mewden.Game.Tests.House;
+
+public sealed class CatHairTests : IDisposable
+{
+    private const float FloorRow = 160;
+
+    private readonly Player player = new();
+
+    private static ulong Hair => StatsManager.GetItemCount(ItemType.CatHair);
+
+    private static CatManager Cats => MewdenRootScript.Instance.CatCtrl;
+
+    private int Drops => player.FindAll<CatItem>().Count();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Tapped_cats_shed_and_one_sweep_gathers_it_all_for_good()
+    {
+        MoveIn("Tangerine");
+        for (var i = 0; i < 3; i++)
+        {
+            player.TapAt(Camera.WorldToScreen(Cats.Cats[0].sprite.Owner.Position));
+            player.Wait(2);
+        }
+
+        player.Wait(4);
+        Assert.Equal(3, Drops);
+
+        Sweep();
+        Assert.Equal((0, "3"), (Drops, player.TextOf("Hair/Count")));
+
+        player.KillAndRestart();
+        player.WaitForStart();
+        Assert.Equal(3ul, Hair);
+        Assert.Equal(3, MWAchievementType.CollectedCatHair.Achievement.GetAchievementProgress());
+        Assert.Equal(1, EdMissionType.CollectCatHair.Mission.GetMissionProgress());
+    }
+
+    [Theory]
+    [InlineData(0.5, 3 + 1)]
+    [InlineData(1, 3 + 2)]
+    [InlineData(60 * 24 * 365 * 500.0, 30)]
+    [InlineData(-600, 3)]
+    public void The_time_away_adds_to_the_drops_that_were_left_lying(double minutes, int drops)
+    {
+        MoveIn("Tangerine");
+        for (var i = 0; i < 3; i++)
+        {
+            MewdenRootScript.Instance.CatItemCtrl.SpawnCatItem(CatItemType.CatHair, Vector2.Zero);
+        }
+
+        player.Wait(1.1f);
+        player.Restart(TimeSpan.FromMinutes(minutes));
+        player.EnterHouse();
+
+        Assert.Equal(drops, Drops);
+    }
+
+    [Fact]
+    public void Time_put_aside_is_paid_once()
+    {
+        MoveIn("Empress");
+
+        player.PutAside(TimeSpan.FromSeconds(31));
+        player.PutAside(TimeSpan.Zero);
+
+        Assert.Equal(6, Drops);
+    }
+
+    [Fact]
+    public void A_speed_up_is_tenfold_can_be_lengthened_and_stops_at_the_cap()
+    {
+        MoveIn("Cocoa");
+
+        Cats.SpawnSpeedUp(40);
+        player.Wait(15.5f);
+        Assert.Equal(10, Drops);
+
+        Cats.SpawnSpeedUp(40);
+        player.Wait(64);
+        Assert.Equal((30, true, 10), (Drops, player.Sees("SpeedUpCell"), Cats.SpeedUp));
+
+        player.Wait(1);
+        Assert.Equal((false, 1), (player.Sees("SpeedUpCell"), Cats.SpeedUp));
+    }
+
+    [Fact]
+    public void The_offered_video_doubles_the_drops_for_forty_seconds()
+    {
+        MoveIn("Empress");
+        player.Wait(25);
+        Assert.False(player.Sees("CountUpCell"));
+
+        player.Tap("CountUpCell");
+        player.WatchVideo();
+        player.Wait(41);
+        Assert.False(player.Sees("CountUpCell"));
+        player.Wait(10);
+        Assert.Equal(8, player.FindAll<CatItemDoubleHair>().Count());
+
+        var worth = Drops + 8;
+        Cats.RmoveCat(Cats.Cats[0].currentFurniture, 0);
+        player.Wait(3);
+        Sweep();
+        Assert.Equal((0, worth), (Drops, (int)Hair));
+    }
+
+    private void MoveIn(string cat)
+    {
+        player.Furnish(cats: cat);
+        player.EnterHouse();
+    }
+
+    private void Sweep()
+    {
+        player.PressAt(Camera.WorldToScreen(player.Find<CatItem>().Owner.Position));
+        player.MoveTo(new(0, FloorRow));
+        player.MoveTo(new(Screen.Width, FloorRow));
+        player.MoveTo(new(0, FloorRow));
+        player.Release();
+        player.Wait(1.5f);
+    }
+}
