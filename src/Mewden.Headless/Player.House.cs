@@ -13,7 +13,7 @@ public sealed partial class Player
         return MewdenRootScript.Instance;
     }
 
-    /// <summary>Before entering: unlocks every point of a house, shows one variant of each, and seats new cats in order.</summary>
+    /// <summary>Before entering: unlocks every point of a house, picks a variant, and seats new cats in order.</summary>
     public void Furnish(int house = 0, int variant = 0, params string[] cats)
     {
         WaitForStart();

@@ -1,6 +1,6 @@
 namespace Mewden.Engine.Physics;
 
-/// <summary>Feels the dynamic bodies that touch the collider on its object. With no body of its own it stops none of them.</summary>
+/// <summary>Feels the dynamic bodies that touch the collider on its object. It stops none of them.</summary>
 public abstract class Area : Component
 {
     private readonly List<Body> inside = [];

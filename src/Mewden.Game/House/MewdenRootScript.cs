@@ -62,7 +62,8 @@ public sealed partial class MewdenRootScript : Component, ISingleton
         SetGameStatus();
         CamController.Instance.SetCameraOrthSize(MewdenScript.houseHeight / 2);
         LoadHouse();
-        current = Houses.ElementAtOrDefault(StatsManager.GetCurrentHouse()) is { houseInfo.Unlocked: true } last ? last : Houses[0];
+        var lastShown = Houses.ElementAtOrDefault(StatsManager.GetCurrentHouse());
+        current = lastShown is { houseInfo.Unlocked: true } ? lastShown : Houses[0];
         StripX = CenterOf(current);
         if (Owner.Parent?.TryGet<GlobalLight>() is { Intensity: 0 } light)
         {

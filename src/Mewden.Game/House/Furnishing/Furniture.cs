@@ -27,7 +27,8 @@ public sealed class Furniture : Component, IChecked
 
     public int CatPointCount => CatPoints.Count;
 
-    public void SetInfo(FurnitureInfo furInfo, HouseFurniturePoint furPoint) => (info, point, curIndex) = (furInfo, furPoint, None);
+    public void SetInfo(FurnitureInfo furInfo, HouseFurniturePoint furPoint) =>
+        (info, point, curIndex) = (furInfo, furPoint, None);
 
     /// <summary>Shows a variant, without saving the choice. The cats move over to it.</summary>
     public void SetFurniture(int index)

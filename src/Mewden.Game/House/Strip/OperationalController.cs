@@ -1,6 +1,6 @@
 namespace Mewden.Game.House;
 
-/// <summary>The house's touch surface. It tells sweeping up drops, tapping a cat or an item, and dragging the strip apart.</summary>
+/// <summary>The house's touch surface, on which the player sweeps up drops, taps cats and items, and drags the strip.</summary>
 public sealed class OperationalController : HouseComponent, IPressHandler, IClickHandler
 {
     private const float TouchRadius = 0.5f;
