@@ -6,7 +6,7 @@ namespace Mewden.Engine.Physics;
 [Shorthand(nameof(Points))]
 public sealed class EdgeCollider : Collider
 {
-    public required Vector2[] Points { get; init; }
+    public required Vector2[] Points { get; set; }
 
     public override Rect HitBounds => new(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
 
