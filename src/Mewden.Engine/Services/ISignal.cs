@@ -1,7 +1,7 @@
 namespace Mewden.Engine.Services;
 
-/// <summary>Any signal, as seen by a listener that does not need its value.</summary>
+/// <summary>Any signal, as data binds calls to it.</summary>
 public interface ISignal
 {
-    IDisposable Add(Action listener);
+    void Bind(Action<object?> call);
 }

@@ -16,6 +16,8 @@ public class Signal<T> : ISignal
 
     public IDisposable Add(Action listener) => Add(_ => listener());
 
+    void ISignal.Bind(Action<object?> call) => Add(value => call(value));
+
     public void Clear() => listeners = [];
 
     public void Invoke(T value)

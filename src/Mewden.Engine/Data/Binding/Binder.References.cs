@@ -56,7 +56,9 @@ internal sealed partial class Binder
 
     private Action<object, Copy> BindCalls(PropertyInfo property, Node node)
     {
-        var calls = node.AsList().Select(call => BindCall(call.AsMapping())).ToList();
+        var carried = property.PropertyType.GetMethods().FirstOrDefault(method => method.Name == nameof(Signal.Invoke))?
+            .GetParameters().SingleOrDefault()?.ParameterType;
+        var calls = node.AsList().Select(call => BindCall(call.AsMapping(), carried)).ToList();
         return (target, copy) =>
         {
             if (property.GetValue(target) is not ISignal signal)
@@ -64,12 +66,12 @@ internal sealed partial class Binder
                 property.SetValue(target, signal = (ISignal)Activator.CreateInstance(property.PropertyType)!);
             }
 
-            calls.ForEach(call => signal.Add(call(copy)));
+            calls.ForEach(call => signal.Bind(call(copy)));
         };
     }
 
     // { on: Frame/Door, call: TweenPlayer.Play, with: open }
-    private Func<Copy, Action> BindCall(Mapping call)
+    private Func<Copy, Action<object?>> BindCall(Mapping call, Type? carried)
     {
         if (call.Where(key => key is not ("on" or "call" or "with")).Entries is [var (stray, _), ..])
         {
@@ -82,20 +84,26 @@ internal sealed partial class Binder
         var (type, operation) = name.Text.Split('.') is [var component, var member]
             ? (Types.Find(component, typeof(Component), name), member)
             : (typeof(SceneObject), name.Text);
-        var method = Types.Operation(type, operation, values.Count)
-            ?? (values.Count == 1 ? Types.Property(type, operation)?.GetSetMethod() : null)
+        var method = Callable(type, operation, values.Count)
+            ?? (values.Count == 0 && Callable(type, operation, 1) is { } taker && Takes(taker, carried) ? taker : null)
             ?? throw new DataException(name, $"{type.Name} has no operation \"{operation}\" that takes {values.Count} value(s)");
+        var passesValue = method.GetParameters().Length > values.Count;
         var (receiver, arguments) = (Bind(path, type), Arguments(values, method));
         return copy =>
         {
             var (target, given) = ((IMortal)receiver(copy)!, arguments(copy));
-            return () =>
+            return value =>
             {
                 if (target.Exists())
                 {
-                    method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, given, null);
+                    method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, passesValue ? [value] : given, null);
                 }
             };
         };
     }
+
+    private MethodInfo? Callable(Type type, string name, int argumentCount) =>
+        Types.Operation(type, name, argumentCount) ?? (argumentCount == 1 ? Types.Property(type, name)?.GetSetMethod() : null);
+
+    private static bool Takes(MethodInfo method, Type? value) => method.GetParameters()[0].ParameterType.IsAssignableFrom(value);
 }

@@ -19,6 +19,7 @@ public static class Launch
         World.Default.AddSystem(new RelatedEntitySearchSystem());
         World.Default.AddSystem(new AddressableSystem());
         World.Default.AddSystem(new SceneManagementSystem());
+        World.Default.AddSystem(new TimerSystem());
         MonoInitDispatcher.CheckInstance();
         AdvertismentManager.Init();
         GameSetting.OnGameStart();
