@@ -49,7 +49,11 @@ internal static class PlayCommand
 
     private static void GoTo(string scene)
     {
-        if (SceneManagementSystem.EnterScene(scene))
+        // A level is entered by way of its title, which keeps its stars.
+        Assets.NamesOf<LevelTitleInfo>().Select(Assets.Read<LevelTitleInfo>)
+            .FirstOrDefault(title => title.levelSceneName == scene)?.EnterLevel();
+        SceneManagementSystem.EnterScene(scene);
+        if (SceneManagementSystem.CurrentScene != SceneManagementSystem.PlacedScene)
         {
             // Left alone, the title screen would go on to the house.
             Scene.AllObjects.First(candidate => candidate.TryGet<LoadingScreenCheck>() is not null).Destroy();
