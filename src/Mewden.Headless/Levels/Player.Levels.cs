@@ -14,7 +14,7 @@ public sealed partial class Player
             .Select(type => (ILevelSolver)Activator.CreateInstance(type)!),
     ];
 
-    /// <summary>Goes straight into the level whose title has that name, locked or not, and waits until it can be played.</summary>
+    /// <summary>Goes straight into the level whose title has that name, locked or not, and waits for it.</summary>
     public LevelTitleInfo EnterLevel(string name)
     {
         WaitForStart();
@@ -25,7 +25,7 @@ public sealed partial class Player
         return title;
     }
 
-    /// <summary>Finds that many targets of the level on the screen, and waits each time until the find has been counted.</summary>
+    /// <summary>Finds that many targets of the level on the screen, waiting for each to be counted.</summary>
     public void FindTargets(int count = 1)
     {
         App.MakeCurrent();
@@ -47,7 +47,7 @@ public sealed partial class Player
         FindTargets(StatsManager.FGTotalTargetCount - StatsManager.FGFoundTargetCount);
     }
 
-    /// <summary>Plays the level on the screen to its end and declines the gift, which brings up the level-complete panel.</summary>
+    /// <summary>Plays the level on the screen to its end and declines the gift, which brings up the closing panel.</summary>
     public void FinishLevel()
     {
         FindEverything();

@@ -74,5 +74,6 @@ public class CameraTests
         Assert.Equal((7.2f, Vector2.Zero), (CamController.cam.Size, CamController.cam.Owner.Position));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
 }

@@ -76,7 +76,8 @@ public class FindingTests
     public void ASavedNameThatIsNoLongerATargetIsIgnored()
     {
         using var player = Searcher.In(Searcher.BigGrocery);
-        StatsManager.SetFGItemInfo<StatsManager.FGStatus>(FindingType.NormalItem, Searcher.Grocery, [new("Gone", true), new("02", true)]);
+        StatsManager.SetFGItemInfo<StatsManager.FGStatus>(
+            FindingType.NormalItem, Searcher.Grocery, [new("Gone", true), new("02", true)]);
 
         player.EnterLevel(Searcher.Grocery);
 

@@ -39,6 +39,23 @@ public class LevelEndTests
         Assert.Equal(3, player.Stars);
     }
 
+    [Fact]
+    public void ADoubleClickOnNextGoesOnOnce()
+    {
+        using var player = Searcher.In(Searcher.HammerLevel);
+        player.FinishLevel();
+        var next = player.Reach("LevelFinishPanel/Frame/Buttons/Next");
+
+        player.TapAt(next);
+        player.TapAt(next);
+
+        // A level that is in no list is followed by the first.
+        player.WaitForScene("Game_Grocery");
+        Assert.Single(player.Events, sent => sent.Event == "gt_end_play");
+        Assert.Equal((0, 0, false), (player.Stars, player.Ticks, player.Sees("LevelFinishPanel")));
+        player.FindTargets();
+    }
+
     private static (int, bool) StarsAndConfetti(Player player)
     {
         var panel = player.Find<LevelFinishPanelScript>();

@@ -26,7 +26,8 @@ internal sealed class MadeUpLevels
         title.EnterLevel();
         player.WaitForScene(title.levelSceneName);
         var model = Assets.Read<FindingGameLevelInfo>("Grocery");
-        var items = Enumerable.Range(0, targets).Select(number => new FindingItemInfo { Name = $"{number}", itemSprite = model.picture });
+        var items = Enumerable.Range(0, targets)
+            .Select(number => new FindingItemInfo { Name = $"{number}", itemSprite = model.picture });
         Singletons.Install(new FindingGameLevelInfo
         {
             Name = title.LevelAssetName,

@@ -1,6 +1,6 @@
 namespace Mewden.Game.Tests.Finding;
 
-/// <summary>A player in a level of eight targets, and what that player can tell about it.</summary>
+/// <summary>A player in a small level, and what that player can tell about it.</summary>
 internal static class Searcher
 {
     public const string Grocery = "Grocery";
@@ -8,10 +8,13 @@ internal static class Searcher
     /// <summary>The grocery's picture, played as a big scene.</summary>
     public const string BigGrocery = "Test";
 
+    /// <summary>The grocery's picture with just two targets: the teapot, "07", counts as a hammer.</summary>
+    public const string HammerLevel = "Hammered";
+
     /// <summary>A point of the screen at which the picture has nothing to find.</summary>
     public static readonly Vector2 BareWall = new(300, 1120);
 
-    private static readonly Lazy<PlayerOptions> withBigScene = new(() => PlayerOptions.WithData("""
+    private static readonly Lazy<PlayerOptions> withTestLevels = new(() => PlayerOptions.WithData("""
         !BSFindingGameLevelTitleInfo { levelSceneName: Game_Test, levelName: level.name.Grocery }
         --- !BSFindingGameLevelInfo
         picture: levels/normal/Grocery/picture
@@ -20,13 +23,27 @@ internal static class Searcher
         name: Game_Test
         childAssets: !AddressableAsset_BSFindingGameLevelInfo { name: Test }
         childGroups: BSFindingGame
+        --- !FindingGameLevelTitleInfo
+        { name: Hammered, levelSceneName: Game_Hammered, levelName: level.name.Grocery, isHammerLevel: true }
+        --- !FindingGameLevelInfo
+        name: Hammered
+        picture: levels/normal/Grocery/picture
+        levelTemplate: { use: LevelPicture, picture: levels/normal/Grocery/picture, target: HiddenObjectTarget }
+        itemInfos:
+          - { name: "07", itemSprite: levels/normal/Grocery/picture/07/icon, isHammerItem: true, isTutorialItem: true }
+          - { name: "01", itemSprite: levels/normal/Grocery/picture/01/icon }
+          - { name: "02", itemSprite: levels/normal/Grocery/picture/02/icon, isUnused: true }
+        --- !SceneInfo
+        name: Game_Hammered
+        childAssets: !AddressableAsset_FindingGameLevelInfo { name: Hammered }
+        childGroups: FindingGame
         --- !SceneInfo
         name: Elsewhere
         """));
 
     public static Player In(string level = Grocery, params TutorialType[] finishedTutorials)
     {
-        var player = new Player(withBigScene.Value);
+        var player = new Player(withTestLevels.Value);
         player.FinishTutorials(finishedTutorials);
         player.EnterLevel(level);
         player.WaitForCamera();

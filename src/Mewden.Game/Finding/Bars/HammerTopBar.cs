@@ -23,7 +23,8 @@ public abstract class HammerTopBar : LevelTopBar
         RootRect.TweenAnchoredY(100, 0.5f).AsFrom().Eased(Ease.OutCubic).Delayed(0.5f);
     }
 
-    protected override void OnStart() => this.NextFrame(() => this.Watch(() => StatsManager.GetItemCount(ItemType.Hammer), ShowHammers));
+    protected override void OnStart() =>
+        this.NextFrame(() => this.Watch(() => StatsManager.GetItemCount(ItemType.Hammer), ShowHammers));
 
     private void ShowHammers(ulong count)
     {

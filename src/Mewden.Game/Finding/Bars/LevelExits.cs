@@ -1,6 +1,6 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>The two ways out of the level being played. A second click finds the player already on the way, and does nothing.</summary>
+/// <summary>The two ways out of the level being played. A second click on either does nothing.</summary>
 public static class LevelExits
 {
     private static LevelTitleInfo? LevelOnScreen =>

@@ -41,7 +41,8 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
         if (isShowHammer)
         {
             // The golden eggs hand the message back when they close.
-            Bus.Publish(new EventMessage(EventType.PointerClick) { senderName = HammerTopBar.LuckyEggSender, passingObject = data });
+            Bus.Publish(
+                new EventMessage(EventType.PointerClick) { senderName = HammerTopBar.LuckyEggSender, passingObject = data });
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>The strip of a level's targets: it keeps the cell of interest in view, and points at one when the player is stuck.</summary>
+/// <summary>The strip of a level's targets, which scrolls to the cell of interest and points when the player is stuck.</summary>
 public abstract class LevelItemBar : Component
 {
     private const float waittingTimeToShowHint = 30;
@@ -60,15 +60,23 @@ public abstract class LevelItemBar : Component
         return cell;
     }
 
-    protected override void OnWake() => this.On(EventType.FGTargetFind, ResetNoActionTimer);
-
-    protected override void OnUpdate()
+    protected override void OnWake()
     {
-        noActionTime += Time.Delta;
-        if (noActionTime >= waittingTimeToShowHint && !hinted && FirstUnfound is { } cell)
+        this.On(EventType.FGTargetFind, ResetNoActionTimer);
+        StartRoutine(TipToUseTipBtnLoop());
+    }
+
+    private IEnumerator<Wait> TipToUseTipBtnLoop()
+    {
+        while (true)
         {
-            hinted = true;
-            OnSelect(cell, cell.ShowTipUseTips);
+            yield return Wait.Frame;
+            noActionTime += Time.Delta;
+            if (noActionTime >= waittingTimeToShowHint && !hinted && FirstUnfound is { } cell)
+            {
+                hinted = true;
+                OnSelect(cell, cell.ShowTipUseTips);
+            }
         }
     }
 }

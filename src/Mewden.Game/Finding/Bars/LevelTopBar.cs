@@ -26,7 +26,8 @@ public abstract class LevelTopBar : Component
     {
         backButton.Clicked.Add(LevelExits.BackToHome);
         nextButton.Clicked.Add(() => GetGameGift.Instance.OpenPage(
-            GetGameGift.GameGiftPageType.End, () => Bus.Publish(new EventMessage(EventType.FGComplete) { senderName = NextSender })));
+            GetGameGift.GameGiftPageType.End,
+            () => Bus.Publish(new EventMessage(EventType.FGComplete) { senderName = NextSender })));
         this.On(EventType.FGStart, start =>
         {
             if (start.FGType == FGType)

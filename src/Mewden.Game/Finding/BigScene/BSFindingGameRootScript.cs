@@ -18,5 +18,6 @@ public sealed class BSFindingGameRootScript : PictureLevelRoot
 
     protected override string KeyOf(string objectName) => BSFindingGameItem.KeyOf(objectName);
 
-    protected override void Settle(PictureTarget target, SpriteRenderer shown, int formerOrder) => shown.SortingOrder = formerOrder;
+    protected override void Settle(PictureTarget target, SpriteRenderer shown, int formerOrder) =>
+        shown.SortingOrder = formerOrder;
 }

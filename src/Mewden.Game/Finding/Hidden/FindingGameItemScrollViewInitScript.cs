@@ -5,7 +5,7 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
 {
     private const float SecondsBeforeFreeTip = 10;
 
-    private IDisposable? freeTip;
+    private IDisposable? tipCor;
     private PictureItemCell? lastItem;
 
     public override FindingType FGType => FindingType.NormalItem;
@@ -21,10 +21,10 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
     /// <summary>Starts the wait for a free spotlight anew, while the tutorial is unfinished.</summary>
     public void TutorialTips()
     {
-        freeTip?.Dispose();
+        tipCor?.Dispose();
         if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame))
         {
-            freeTip = this.Every(SecondsBeforeFreeTip, ShowFreeTip);
+            tipCor = this.Every(SecondsBeforeFreeTip, AllTips);
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
         this.NextFrame(TutorialTips);
     }
 
-    private void ShowFreeTip()
+    private void AllTips()
     {
         if (FirstUnfoundCell is { } cell && cell != lastItem)
         {

@@ -35,7 +35,7 @@ public sealed class FindingGameLevelInfo : PictureLevelInfo
             yield return $"the picture has no target \"{name}\"";
         }
 
-        if (Targets.Any(target => target.Name == HammerName) != title.isHammerLevel)
+        if (itemInfos.Count(info => info is { isHammerItem: true, isUnused: false }) != (title.isHammerLevel ? 1 : 0))
         {
             yield return $"a hammer level, and no other, has a target named \"{HammerName}\"";
         }

@@ -4,6 +4,7 @@ namespace Mewden.Game.Finding;
 public sealed class TipPanelScript : Component, IMonoInitHandler, IClickHandler, ISingleton
 {
     private const float HolePixels = 1024;
+    private const float WidestScale = Screen.Height / HolePixels;
     private const float Darkness = 0.5f;
     private const float ClosingInSeconds = 0.75f;
     private const float FadeSeconds = 0.2f;
@@ -26,11 +27,11 @@ public sealed class TipPanelScript : Component, IMonoInitHandler, IClickHandler,
     /// <param name="size">The hole's size in pixels.</param>
     /// <param name="target">The name of the object to tap, which <paramref name="clickAction"/> is then given.</param>
     public static void ShowTip(Vector2 pos, Vector2 size, string target, Action<SceneObject>? clickAction) =>
-        TipPanelScript.Instance.Show([pos], size, target, clickAction);
+        TipPanelScript.Instance.showTip([pos], size, target, clickAction);
 
     /// <summary>Opens a hole over each of two copies of the target.</summary>
     public static void ShowTip(Vector2 pos, Vector2 pos2, Vector2 size, string target, Action<SceneObject>? clickAction) =>
-        TipPanelScript.Instance.Show([pos, pos2], size, target, clickAction);
+        TipPanelScript.Instance.showTip([pos, pos2], size, target, clickAction);
 
     public void Init() => this.BecomeInstance();
 
@@ -51,18 +52,23 @@ public sealed class TipPanelScript : Component, IMonoInitHandler, IClickHandler,
         }
     }
 
-    private void Show(Vector2[] places, Vector2 size, string target, Action<SceneObject>? action)
+    private void SetTipPanel(string target, Action<SceneObject>? action, int maskCount)
     {
+        motion?.Kill();
         (targetName, clickAction, actionable) = (target, action, false);
         background.Alpha = Darkness;
-        mask2.SetActive(places.Length > 1);
+        mask2.SetActive(maskCount > 1);
         Owner.SetActive(true);
-        motion?.Kill();
+    }
+
+    private void showTip(Vector2[] places, Vector2 size, string target, Action<SceneObject>? action)
+    {
+        SetTipPanel(target, action, places.Length);
         motion = this.Sequence().Then(AwaitTap);
         foreach (var (place, mask) in places.Zip([mask1, mask2]))
         {
             mask.Position = place;
-            motion.Join(mask.TweenScale(size / HolePixels, ClosingInSeconds).From(Screen.Height / HolePixels).Eased(Ease.OutCubic));
+            motion.Join(mask.TweenScale(size / HolePixels, ClosingInSeconds).From(WidestScale).Eased(Ease.OutCubic));
         }
     }
 

@@ -27,7 +27,8 @@ public abstract class PictureLevelInfo : LevelInfo, IChecked
         }
 
         var title = Assets.NamesOf<LevelTitleInfo>().Select(Assets.Read<LevelTitleInfo>).FirstOrDefault(IsMine);
-        foreach (var mistake in title is null ? [$"no title's scene is five characters and then \"{Name}\""] : FindMistakes(title))
+        var mistakes = title is null ? [$"no title's scene is five characters and then \"{Name}\""] : FindMistakes(title);
+        foreach (var mistake in mistakes)
         {
             yield return mistake;
         }

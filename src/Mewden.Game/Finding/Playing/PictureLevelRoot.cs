@@ -67,7 +67,8 @@ public abstract class PictureLevelRoot : Component
         Bus.Publish(About(EventType.FGEnd));
     }
 
-    private EventMessage About(EventType type) => new(type) { FGType = FGType, senderName = currentGame.Name, sender = currentGame };
+    private EventMessage About(EventType type) =>
+        new(type) { FGType = FGType, senderName = currentGame.Name, sender = currentGame };
 
     private void Judge(EventMessage tap)
     {

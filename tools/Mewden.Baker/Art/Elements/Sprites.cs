@@ -34,7 +34,9 @@ internal static partial class Sprites
             Resolution = tag.Number("resolution", StandardResolution),
             Border = border is null ? null : [.. Enumerable.Range(0, 4).Select(side => border[side % border.Length])],
             HasOutline = tag.Flag("outline"),
-            ThumbArea = tag.Numbers("thumb", 4, 4) is [var x, var y, > 0 and var w, > 0 and var h] ? SKRect.Create(x, y, w, h) : null,
+            ThumbArea = tag.Numbers("thumb", 4, 4) is [var x, var y, > 0 and var w, > 0 and var h]
+                ? SKRect.Create(x, y, w, h)
+                : null,
         };
         if (sprite.Resolution <= 0 || Math.Max(sprite.Pixels.Width, sprite.Pixels.Height) > LongestSide)
         {
