@@ -6,5 +6,6 @@ public interface IInputGate
     bool IsShut { get; }
 
     /// <summary>Whether the object lies behind a gate that is shut.</summary>
-    static bool Bars(SceneObject? target) => target is not null && (target.TryGet<IInputGate>()?.IsShut == true || Bars(target.Parent));
+    static bool Bars(SceneObject? target) =>
+        target is not null && (target.TryGet<IInputGate>()?.IsShut == true || Bars(target.Parent));
 }

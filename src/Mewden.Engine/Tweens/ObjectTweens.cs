@@ -17,11 +17,11 @@ public static class ObjectTweens
         public Tween<Vector2> TweenAnchoredPosition(Vector2 to, float seconds) =>
             it.TweenValue(() => it.AnchoredPosition, value => it.AnchoredPosition = value, to, seconds);
 
-        public Tween<float> TweenAnchoredX(float to, float seconds) =>
-            it.TweenValue(() => it.AnchoredPosition.X, x => it.AnchoredPosition = it.AnchoredPosition with { X = x }, to, seconds);
+        public Tween<float> TweenAnchoredX(float to, float seconds) => it.TweenValue(
+            () => it.AnchoredPosition.X, x => it.AnchoredPosition = it.AnchoredPosition with { X = x }, to, seconds);
 
-        public Tween<float> TweenAnchoredY(float to, float seconds) =>
-            it.TweenValue(() => it.AnchoredPosition.Y, y => it.AnchoredPosition = it.AnchoredPosition with { Y = y }, to, seconds);
+        public Tween<float> TweenAnchoredY(float to, float seconds) => it.TweenValue(
+            () => it.AnchoredPosition.Y, y => it.AnchoredPosition = it.AnchoredPosition with { Y = y }, to, seconds);
 
         public Tween<Vector2> TweenSizeDelta(Vector2 to, float seconds) =>
             it.TweenValue(() => it.SizeDelta, value => it.SizeDelta = value, to, seconds);
@@ -45,10 +45,12 @@ public static class ObjectTweens
                 (start, end, t) => Vector2.Lerp(start, end, t) + new Vector2(0, height * Arc(t * hops % 1))).Eased(Ease.Linear);
 
         /// <summary>Rattles it by up to that much each way, dying down. It ends where it would have been without.</summary>
-        public Tween TweenShake(Vector2 strength, float seconds) => Shake(it, seconds, (before, now) => it.AnchoredPosition += strength * (now - before));
+        public Tween TweenShake(Vector2 strength, float seconds) =>
+            Shake(it, seconds, (before, now) => it.AnchoredPosition += strength * (now - before));
 
         /// <summary>Rocks it by up to that many degrees each way, dying down.</summary>
-        public Tween TweenWobble(float degrees, float seconds) => Shake(it, seconds, (before, now) => it.Rotation += degrees * (now.X - before.X));
+        public Tween TweenWobble(float degrees, float seconds) =>
+            Shake(it, seconds, (before, now) => it.Rotation += degrees * (now.X - before.X));
     }
 
     /// <summary>Jumps to an even scale at once.</summary>

@@ -1,6 +1,6 @@
 namespace Mewden.Engine.Tweens;
 
-/// <summary>Sequences, and tweens of any number, vector or colour. Each dies with its owner; with none it runs to its end.</summary>
+/// <summary>Sequences, and tweens of any number, vector or colour. Each dies with its owner, if it has one.</summary>
 public static class ValueTweens
 {
     extension(IMortal? owner)

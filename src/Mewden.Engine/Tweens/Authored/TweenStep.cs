@@ -19,7 +19,7 @@ public sealed class TweenStep
     /// <summary>If not given, the value at which the object was laid out.</summary>
     public Amount? To { get; init; }
 
-    /// <summary>Whether <see cref="From"/> and <see cref="To"/> are added to the value at which the object was laid out.</summary>
+    /// <summary>Whether both ends are added to the value at which the object was laid out.</summary>
     public bool Relative { get; init; }
 
     public required float Duration { get; init; }

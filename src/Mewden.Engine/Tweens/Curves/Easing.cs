@@ -1,6 +1,6 @@
 namespace Mewden.Engine.Tweens;
 
-/// <summary>The formulas behind the eases. Each family is written once, easing in, and mirrored for its other two members.</summary>
+/// <summary>The formulas behind the eases. Each family is written once, easing in, and mirrored for the rest.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -54,7 +54,8 @@ public sealed class EventTriggerListener : Component, IPressHandler, IClickHandl
     public void OnEndDrag(Pointer pointer) => Finger(onEndDrag, pointer);
 
     // Turning the wheel over a thing is no attempt to drag it.
-    private static void Finger(Action<Pointer>? callback, Pointer pointer) => (pointer.IsWheel ? null : callback)?.Invoke(pointer);
+    private static void Finger(Action<Pointer>? callback, Pointer pointer) =>
+        (pointer.IsWheel ? null : callback)?.Invoke(pointer);
 
     private void Cross(Pointer pointer, bool inside)
     {

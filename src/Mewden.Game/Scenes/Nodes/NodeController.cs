@@ -52,7 +52,8 @@ public class NodeController : Component, IMonoInitHandler
     }
 
     /// <summary>Fixes the outcome now, and queues the chain that follows from it.</summary>
-    public void CheckCompletion() => CommandHandler.ExecuteCommand(GetObservable(), ExecuteType, $"NA-{Owner.Name}", ExecuteQueueIndex);
+    public void CheckCompletion() =>
+        CommandHandler.ExecuteCommand(GetObservable(), ExecuteType, $"NA-{Owner.Name}", ExecuteQueueIndex);
 
     public Observable<Unit> GetObservable() => IsComplete ? OnComplete() : OnIncomplete();
 
@@ -64,7 +65,8 @@ public class NodeController : Component, IMonoInitHandler
         nodes.Where(Lifetimes.Exists).Select(node => node!.GetObservable());
 
     // Every node of a stage is judged as the stage starts, before any of them acts.
-    private static Observable<Unit> Stage(IEnumerable<Observable<Unit>> parts) => Observable.Defer(() => Observable.Merge([.. parts]));
+    private static Observable<Unit> Stage(IEnumerable<Observable<Unit>> parts) =>
+        Observable.Defer(() => Observable.Merge([.. parts]));
 
     private Observable<Unit> Chain(bool isComplete, IEnumerable<NodeCompleteAction> actions, NodeController?[] children)
     {

@@ -46,8 +46,19 @@ public static partial class CommandHandler
         }
 
         // Any failure ends the command, also one thrown while it is being subscribed to.
-        private static IDisposable Start(Observable<Unit> command, Action ended) =>
-            Observable.ReturnUnit().SelectMany(_ => command).OnErrorResumeAsFailure().Subscribe(_ => { }, result =>
+        private static IDisposable Start(Observable<Unit> command, Action ended)
+        {
+            try
+            {
+                return command.OnErrorResumeAsFailure().Subscribe(_ => { }, Finish);
+            }
+            catch (Exception error)
+            {
+                Finish(Result.Failure(error));
+                return Disposable.Empty;
+            }
+
+            void Finish(Result result)
             {
                 if (result.IsFailure)
                 {
@@ -55,7 +66,8 @@ public static partial class CommandHandler
                 }
 
                 ended();
-            });
+            }
+        }
 
         private void StartHead()
         {

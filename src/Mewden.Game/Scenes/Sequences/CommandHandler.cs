@@ -23,8 +23,8 @@ public static partial class CommandHandler
     }
 
     /// <param name="CommandTitle">If a replacement is registered under this title, that runs instead.</param>
-    public static void ExecuteCommand(
-        Observable<Unit> command, ExecuteType executeType = ExecuteType.AddToQueue, string CommandTitle = "", int QueueLine = 0) =>
+    public static void ExecuteCommand(Observable<Unit> command,
+        ExecuteType executeType = ExecuteType.AddToQueue, string CommandTitle = "", int QueueLine = 0) =>
         Line(QueueLine).Take(replacements.Value.GetValueOrDefault(CommandTitle, command), executeType);
 
     /// <summary>Takes the first idle line, or a new one.</summary>

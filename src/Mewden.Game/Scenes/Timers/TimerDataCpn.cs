@@ -1,7 +1,7 @@
 namespace Mewden.Game.Scenes;
 
 /// <summary>A timer's settings and how far it has run.</summary>
-/// <param name="durationRange">The least and the most of the factor on <paramref name="durationBase"/>, drawn for each period.</param>
+/// <param name="durationRange">The least and the most of the factor on the base, drawn for each period.</param>
 public record struct TimerDataCpn(float durationBase, Vector2 durationRange, bool autoReset)
 {
     /// <summary>The seconds run in this period.</summary>

@@ -4,7 +4,8 @@ namespace Mewden.Game.Scenes;
 public class CellEffect : Component, IPressHandler
 {
     private static readonly Curve squeeze = new() { Keys = [new(0, 1), new(0.6f, 0.91f), new(1, 0.92f)] };
-    private static readonly Curve spring = new() { Keys = [new(0, 0.92f), new(0.35f, 1.05f), new(0.7f, 0.99f), new(0.9f, 1), new(1, 1)] };
+    private static readonly Curve spring =
+        new() { Keys = [new(0, 0.92f), new(0.35f, 1.05f), new(0.7f, 0.99f), new(0.9f, 1), new(1, 1)] };
 
     private bool isPressingIn;
     private bool isSpringingBack;

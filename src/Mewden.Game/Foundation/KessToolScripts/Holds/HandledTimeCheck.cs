@@ -7,7 +7,7 @@ public sealed class HandledTimeCheck : Component
     private bool hasFired;
     private float time;
 
-    /// <summary>Whether <see cref="OnTimeOver"/> is raised once per enabling, rather than in every frame of a long hold.</summary>
+    /// <summary>Whether the time is over only once per enabling, rather than in every frame of a long hold.</summary>
     public bool ActiveOnce { get; init; }
 
     /// <summary>The seconds to hold.</summary>

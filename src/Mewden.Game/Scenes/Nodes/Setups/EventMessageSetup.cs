@@ -9,11 +9,12 @@ public abstract class EventMessageSetup : NodeSetup
 
     public EventMessage lastEvent { get; private set; }
 
-    public override void Init(NodeController nc) => Bus.Receive(targetType).Where(IsFromTarget).OnMainThread().Subscribe(message =>
-    {
-        lastEvent = message;
-        nc.CheckCompletion();
-    }).AddTo(this);
+    public override void Init(NodeController nc) =>
+        Bus.Receive(targetType).Where(IsFromTarget).OnMainThread().Subscribe(message =>
+        {
+            lastEvent = message;
+            nc.CheckCompletion();
+        }).AddTo(this);
 
     protected abstract bool IsFromTarget(EventMessage message);
 }
