@@ -131,7 +131,8 @@ internal sealed class Planner(Content content, Binder binder)
             {
                 var template = content.Catalog.Find(name.AsScalar(), typeof(Template));
                 var declared = Parameters.Declared(template.Body);
-                var facts = Describe(piece, key.Source).Where(fact => fact == "at" || declared[fact] is not null);
+                var facts = Describe(piece, key.Source)
+                    .Where(fact => fact == "at" || (fact == Template.ActiveKey && piece.IsHidden) || declared[fact] is not null);
                 ApplyDocument(plan.GetOrAddChild(piece.Name, roles.Source), template, facts);
             }
             else if (piece.Picture is not null)
@@ -146,6 +147,7 @@ internal sealed class Planner(Content content, Binder binder)
         return new Mapping(source,
         [
             (Text("at"), Pair(piece.Position)),
+            (Text(Template.ActiveKey), Text(!piece.IsHidden)),
             (Text("extent"), Pair(piece.Size)),
             (Text("piece"), Text(piece.Name)),
             (Text("picture"), Text(piece.Picture?.Key ?? "")),

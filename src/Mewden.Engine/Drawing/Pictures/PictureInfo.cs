@@ -54,5 +54,6 @@ public sealed record PictureInfo
     /// <param name="Icon">The key of the piece alone, uncovered and without its shadow.</param>
     /// <param name="Visible">The share of the piece, from 0 to 1, that later shapes leave uncovered.</param>
     public sealed record Piece(
-        string Name, string Role, float X, float Y, float Width, float Height, string? Picture, string? Icon, float Visible);
+        string Name, string Role, float X, float Y, float Width, float Height, string? Picture, string? Icon, float Visible,
+        bool Hidden = false);
 }

@@ -21,7 +21,8 @@ public sealed class Sprite : BakedAsset
         [
             .. (info.Pieces ?? []).Select(piece => new SpritePiece(
                 piece.Name, piece.Role, FromPivot(piece.X, piece.Y), new Vector2(piece.Width, piece.Height) / Screen.PixelsPerUnit,
-                piece.Picture is null ? null : find(piece.Picture), piece.Icon is null ? null : find(piece.Icon), piece.Visible)),
+                piece.Picture is null ? null : find(piece.Picture), piece.Icon is null ? null : find(piece.Icon), piece.Visible,
+                piece.Hidden)),
         ];
     }
 

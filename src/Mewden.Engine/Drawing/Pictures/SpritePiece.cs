@@ -5,5 +5,6 @@ namespace Mewden.Engine.Drawing;
 /// <param name="Size">World units.</param>
 /// <param name="Icon">The piece alone, uncovered and without its shadow.</param>
 /// <param name="Visible">The share of it, from 0 to 1, that nothing covers.</param>
+/// <param name="IsHidden">Whether it starts switched off.</param>
 public sealed record SpritePiece(
-    string Name, string Role, Vector2 Position, Vector2 Size, Sprite? Picture, Sprite? Icon, float Visible);
+    string Name, string Role, Vector2 Position, Vector2 Size, Sprite? Picture, Sprite? Icon, float Visible, bool IsHidden);

@@ -19,10 +19,12 @@ internal static class Marking
         var name = Sprites.ReadName(tag, "piece") ?? target;
         var role = tag.Text("role", target is null ? "piece" : "target");
         var isLoose = tag.Flag("loose");
+        var isHidden = tag.Flag("hidden");
         var pivot = tag.Point("pivot");
         return name is null || tag.Context.IsFlat ? null : new Piece(name, role, Problems.Locate(tag.Element))
         {
             IsLoose = isLoose,
+            IsHidden = isHidden,
             Portrait = portrait(),
             Pivot = pivot is { } point ? placement.MapPoint(point) : null,
         };

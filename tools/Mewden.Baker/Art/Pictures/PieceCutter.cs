@@ -37,7 +37,8 @@ internal sealed class PieceCutter(Sprite sprite, Group group, SKMatrix toPicture
         if (!piece.IsLoose)
         {
             PaintCoverOn(picture, area);
-            body.Hide(Measure(area, node => node.End > group.End && !node.IsGhost && node.Owner is not { IsLoose: true }));
+            body.Hide(Measure(area, node =>
+                node.End > group.End && !node.IsGhost && node.Owner is not ({ IsLoose: true } or { IsHidden: true })));
         }
 
         trimmed.Inflate(1, 1);
@@ -49,7 +50,7 @@ internal sealed class PieceCutter(Sprite sprite, Group group, SKMatrix toPicture
         var visible = MathF.Round(body.Count(least) / Math.Max(whole, 1f), 3);
         var (width, height) = (bounds.Width / scale, bounds.Height / scale);
         return (
-            new(piece.Name, piece.Role, pivot.X, pivot.Y, width, height, Key, $"{Key}/icon", visible),
+            new(piece.Name, piece.Role, pivot.X, pivot.Y, width, height, Key, $"{Key}/icon", visible, piece.IsHidden),
             [Cutout.Of(Key, Raster.Crop(picture, trimmed), scale, pivot - corner, outline), Icon(piece.Portrait)]);
     }
 

@@ -57,7 +57,8 @@ internal static class SpriteBaker
         var area = sprite.ThumbArea ?? SKRect.Create(sprite.Size).AspectFit(new SKSize(1, 1));
         var scale = ThumbWidth * ThumbResolution / area.Width;
         var pixels = SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(area));
-        return [Cutout.Of($"{sprite.Key}/thumb", Raster.Render(sprite.Root, scale, pixels, _ => true), ThumbResolution)];
+        var opening = Raster.Render(sprite.Root, scale, pixels, node => node.Owner is not { IsHidden: true });
+        return [Cutout.Of($"{sprite.Key}/thumb", opening, ThumbResolution)];
     }
 
     private static float[][] Outline(Sprite sprite)

@@ -9,6 +9,9 @@ internal sealed record Piece(string Name, string Role, string Where)
     /// <summary>A loose piece moves or toggles, so nothing of what lies in front is painted onto it.</summary>
     public bool IsLoose { get; init; }
 
+    /// <summary>A hidden piece is not there to begin with: it starts switched off, and the thumbnail leaves it out.</summary>
+    public bool IsHidden { get; init; }
+
     /// <summary>The piece upright and on its own.</summary>
     public Node? Portrait { get; init; }
 
