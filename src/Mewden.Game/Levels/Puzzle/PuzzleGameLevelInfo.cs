@@ -1,17 +1,33 @@
 namespace Mewden.Game.Levels;
 
-/// <summary>The contents of a puzzle level.</summary>
-public sealed class PuzzleGameLevelInfo : LevelInfo
+/// <summary>A puzzle. Its drawing says what the targets are, and the hint for each is the text "Level.Target".</summary>
+public sealed class PuzzleGameLevelInfo : LevelInfo, IChecked
 {
+    private const string TargetRole = "target";
+
     public static PuzzleGameLevelInfo currentLevelInfo => PuzzleGameLevelInfo.Instance;
 
-    public required IReadOnlyList<PuzzleItemInfo> itemInfos { get; init; }
+    public required Sprite picture { get; init; }
+
+    public required Template sceneTemplate { get; init; }
+
+    public IReadOnlyList<PuzzleItemInfo> itemInfos { get; private set; } = [];
 
     protected override IEnumerable<DataAsset> Targets => itemInfos;
+
+    public IEnumerable<string> FindMistakes() =>
+        itemInfos.SelectMany(info => info.hintInfo.FindMistakes()).Concat(new PuzzleRules(this).FindMistakes());
+
+    protected override void OnLoaded() => itemInfos =
+    [
+        .. from piece in picture.Pieces
+           where piece.Role == TargetRole
+           select new PuzzleItemInfo { Name = piece.Name, icon = piece.Icon, hintInfo = new() { holderKey = $"{Name}.{piece.Name}" } },
+    ];
 
     protected override IEnumerable<string> SavedFinds() =>
         from state in StatsManager.GetFGItemInfo<StatsManager.PGStatus>(FindingType.PuzzleItem, Name)
         where state is { type: PuzzleGameItemScript.PuzzleItemType.TargetItem, actionStatus: true }
-        from item in itemInfos.Where(item => state.itemName.Contains(item.Name)).Take(1)
+        from item in itemInfos.Where(item => item.Describes(state.itemName)).Take(1)
         select item.Name;
 }
