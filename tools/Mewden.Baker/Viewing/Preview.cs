@@ -35,7 +35,8 @@ internal sealed class Preview(Sprite sprite, Supplies supplies)
         var area = SKRectI.Round(SKMatrix.CreateScale(zoom, zoom).MapRect(crop ?? SKRect.Create(sprite.Size)));
         var ground = Shape.Filled(Geometry.Box(SKRect.Create(sprite.Size), 0), background);
         var rings = ringsPieces ? pieces.SelectMany(piece => Ring(piece.Record, piece.Cutouts)) : [];
-        return Raster.Render(new Group([ground, sprite.Root, .. rings]), zoom, area, _ => true);
+        var all = new Group([ground, sprite.Root, .. rings]);
+        return Raster.Render(all, zoom, area, node => ringsPieces || node.Owner is not { IsHidden: true });
     }
 
     private IEnumerable<string> Warnings(Group group, PictureInfo.Piece piece)

@@ -1,0 +1,39 @@
+namespace Mewden.Dev.Shots;
+
+/// <summary>Every puzzle with all its targets brought to light, and the moments of playing one.</summary>
+internal sealed class PuzzleShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. PuzzleSolutions.ByLevel.Select(solution => In(solution.Key, $"solved-{solution.Key}", player =>
+        {
+            player.WaitUntil(() => PuzzleGameChattingCtrl.IsAutoTalkFinished);
+            foreach (var move in solution.Value.Where(move => move.Target is null))
+            {
+                move.Make(player);
+            }
+
+            player.Wait(1);
+        })),
+        In("Morning", "hint", player =>
+        {
+            player.FindTargets(3);
+            player.Tap("HintBar/Hint");
+            player.Find("ChatBubble");
+            player.Wait(1);
+        }),
+        In("TeaParty", "hold", player =>
+        {
+            player.PressAt(player.Reach("Fan"));
+            player.Wait(1.2f);
+        }),
+        In("TeaParty", "page", player => PuzzleMove.Tap("Letter").Make(player)),
+    ];
+
+    private static Shot In(string level, string name, Action<Player> play) => new($"puzzle-{name}", player =>
+    {
+        player.FinishTutorials();
+        player.EnterLevel(level);
+        play(player);
+    });
+}
