@@ -58,7 +58,7 @@ internal sealed partial class Binder
     {
         var carried = property.PropertyType.GetMethods().FirstOrDefault(method => method.Name == nameof(Signal.Invoke))?
             .GetParameters().SingleOrDefault()?.ParameterType;
-        var calls = node.AsList().Select(call => BindCall(call.AsMapping(), carried)).ToList();
+        var calls = node.AsList().SelectMany(item => item.AsList()).Select(call => BindCall(call.AsMapping(), carried)).ToList();
         return (target, copy) =>
         {
             if (property.GetValue(target) is not ISignal signal)

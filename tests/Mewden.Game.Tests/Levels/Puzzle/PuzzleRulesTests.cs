@@ -1,0 +1,31 @@
+namespace Mewden.Game.Tests.Levels;
+
+public class PuzzleRulesTests
+{
+    [Fact]
+    public void TheDataCheckNamesEachMistakeOfAPuzzle()
+    {
+        const string Broken = """
+            !PuzzleGameLevelInfo
+            picture: levels/puzzle/Morning/picture
+            sceneTemplate:
+              children:
+                CapAndSocks: { PuzzleGameSingleItem: }
+                Bell: { PuzzleGameClickItem: { targets: Goes } }
+                Twin: { objectName: Bell, PuzzleGameClickItem: }
+                Goes: { PuzzleGameNormalItem: { InActiveObjs: Bell } }
+                Comes: { PuzzleGameNormalItem: { ActiveObjs: Bell } }
+                Echo: { PuzzleGameChatCell: { talkNext: Echo } }
+            """;
+        using var player = new Player(PlayerOptions.WithData(Broken) with { Start = () => { } });
+
+        var mistakes = string.Join('\n', DataCheck.Run());
+
+        string[] expected =
+        [
+            "no text \"Test.Cap\"", "marks 6 targets, and the scene has 1", "\"CapAndSocks\" must contain", "\"Goes\" must name \"Bell\"",
+            "two Click items", "\"Bell\" must be hidden", "\"Comes\" must be the first", "round in a circle",
+        ];
+        Assert.All(expected, words => Assert.Contains(words, mistakes));
+    }
+}
