@@ -33,6 +33,7 @@ public class PuzzleHintTests
 
         Ask(1, "KeyOffer");
         Assert.Contains("闹钟", player.TextOf("HintBox"));
+        player.WaitUntil(() => AdvertismentManager.RVReady);
         Ask(3, "VideoOffer");
         player.WatchVideo();
         Assert.Contains("袜子", player.TextOf("HintBox"));
