@@ -8,11 +8,13 @@ internal static class Browser
     public static void Open(Uri link)
     {
         // The shell would as readily start a program.
-        if (link is not { IsAbsoluteUri: true, Scheme: "https" or "http" })
+        if (!link.IsAbsoluteUri || !(link.Scheme is "https" or "http" || IsLocalPage(link)))
         {
-            throw new ArgumentException($"{link} is not a web address.", nameof(link));
+            throw new ArgumentException($"{link} is neither a web address nor a page.", nameof(link));
         }
 
         Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
     }
+
+    private static bool IsLocalPage(Uri link) => link is { IsFile: true } && Path.GetExtension(link.LocalPath) == ".html";
 }

@@ -36,7 +36,7 @@ internal static class PublishCommand
             return false;
         }
 
-        CopyTree(content.DataFolder, folder, file => file.EndsWith(".yaml", StringComparison.Ordinal));
+        CopyTree(content.DataFolder, folder, file => Path.GetExtension(file) is ".yaml" or ".html" or ".css");
         CopyTree(content.BakedFolder, folder, file => !Path.GetFileName(file).StartsWith('.'));
         new LicenceFolder(content.Root, folder).Write();
         Console.WriteLine(folder);

@@ -29,8 +29,8 @@ public sealed class FindingGameLevelTitleInfo : LevelTitleInfo
     protected override void AddToStarTotal(int count) =>
         FindingGameTitleSetting.Instance.AddTotalLevelTypeHeighestStarCount(type, count);
 
-    protected override void EnterHomeScene() => SceneManagementSystem.EnterScene(
-        GameSetting.Main.unlockGamePlayTable.unlockedUnDefaultGamePlayCount > 0 ? "Main_FindingGameRoot" : "Main_Finding_Normal");
+    protected override void EnterHomeScene() =>
+        SceneManagementSystem.EnterScene(MenuScenes.IsHomePageOpen ? MenuScenes.FindingHome : MenuScenes.Normal);
 
     protected override IEnumerable<UnlockGamePlayInfo> Announceable(List<UnlockGamePlayInfo> opened) => opened;
 }

@@ -17,6 +17,8 @@ public sealed class FindingGameTitleSetting : DataAsset, ISingleton, IChecked
     /// <summary>Zero while a free level is there to be taken.</summary>
     public TimeSpan nextRewardTimeRemain => timeToReward.Value;
 
+    public string RewardCountdown => $@"{nextRewardTimeRemain:hh\:mm\:ss}";
+
     public int GetIndex(FindingGameLevelTitleInfo levelTitle) => rootTitles[(int)levelTitle.type].GetTitleIndex(levelTitle);
 
     public FindingGameLevelTitleInfo? GetNextLevel(FindingGameLevelTitleInfo levelTitle) =>

@@ -28,6 +28,8 @@ public abstract partial class LevelTitleInfo : DataAsset
     /// <summary>The place in its list, counted from 0; -1 if it is not listed.</summary>
     public int Index => List.ToList().IndexOf(this);
 
+    public LevelTitleInfo? PreviousLevel => List.ElementAtOrDefault(Index - 1);
+
     public LevelTitleInfo? NextLevel => List.ElementAtOrDefault(Index + 1);
 
     /// <summary>Whether the first star here opens the next level.</summary>

@@ -36,6 +36,13 @@ public sealed partial class GameSetting : DataAsset
 
     public SceneInfo? diffGameHomeScene { get; init; }
 
+    /// <summary>Like the two that follow, a web address or a page under the data folder.</summary>
+    public required string PrivacyPolicyAddress { get; init; }
+
+    public required string UserAgreementAddress { get; init; }
+
+    public required string StorePageAddress { get; init; }
+
     public required SceneInfo FirstScene { get; init; }
 
     /// <summary>Every record, group and scene that gets an entity at start.</summary>

@@ -5,6 +5,8 @@ namespace Mewden.Game.Foundation;
 // The shop and its promotions.
 public static partial class StatsManager
 {
+    public const int FreeGetItemsPerDay = 5;
+
     private static Saved<DateTime> TimerItemsDrawn => new(SHOP_TIMER_LAST_UPDATE_TIME_TITLE);
 
     private static Saved<int> FreeItemsToday => new(SHOP_FREE_GET_ITEM_COUNT_TITLE);
@@ -20,6 +22,8 @@ public static partial class StatsManager
     public static GetItemInfo GetTimerItemInfo(string commodityID) => TimerItem(commodityID).Get();
 
     public static void SetTimerItemInfo(string commodityID, GetItemInfo info) => TimerItem(commodityID).Set(info);
+
+    public static bool HasFreeGetItemLeft => GetEverydayFreeGetItemCount() < FreeGetItemsPerDay;
 
     public static int GetEverydayFreeGetItemCount() => FreeItemsToday.Get();
 
