@@ -30,6 +30,19 @@ internal sealed partial class Binder
         .Where(document => document.Type.IsAssignableTo(type))
         .Select(document => Constant(entry.Refer(library.Build(document))));
 
+    // "./sheet/*" stands for every picture whose key begins so.
+    private IEnumerable<Node> Pictures(Node item)
+    {
+        if (item is not Scalar pattern || !pattern.Text.EndsWith("/*", StringComparison.Ordinal))
+        {
+            return [item];
+        }
+
+        var start = WithinFolder(pattern).Text[..^1];
+        var keys = library.Content.Pictures.Keys.Where(key => key.StartsWith(start, StringComparison.Ordinal));
+        return keys.Order(StringComparer.Ordinal).Select(key => pattern with { Text = key }).DefaultIfEmpty(pattern);
+    }
+
     private ObjectPlan PlanAt(Scalar path)
     {
         var start = Here is null ? throw new DataException(path, "only a template can refer to objects")

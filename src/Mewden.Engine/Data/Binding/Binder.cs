@@ -94,7 +94,7 @@ internal sealed partial class Binder(Library library, LibraryEntry entry)
     {
         var isEveryAsset = node is Scalar { Text: "*" } && itemType.IsAssignableTo(typeof(DataAsset));
         var items = isEveryAsset ? EveryAsset(itemType).ToList() : [];
-        foreach (var item in isEveryAsset ? [] : node.AsList())
+        foreach (var item in isEveryAsset ? [] : itemType == typeof(Sprite) ? node.AsList().SelectMany(Pictures) : node.AsList())
         {
             Attempt(() => items.Add(Bind(item, itemType)));
         }

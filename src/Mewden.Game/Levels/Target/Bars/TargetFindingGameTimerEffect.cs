@@ -1,0 +1,44 @@
+namespace Mewden.Game.Levels;
+
+/// <summary>The shower of small clocks that flies from the middle of the screen to the game's clock when time is added.</summary>
+public sealed class TargetFindingGameTimerEffect : Component
+{
+    private const int objCount = 60;
+    private const float RestingScale = 0.5f;
+    private const float StruckScale = 0.7f;
+
+    private readonly Queue<TargetFindingTimerIcon> objPool = [];
+    private Tween? timerTwnr;
+
+    public required SceneObject topTimerIcon { get; init; }
+
+    public required Template iconTemplate { get; init; }
+
+    public void SpownEffect()
+    {
+        for (var left = Dice.Range(20, 30); left > 0; left--)
+        {
+            var icon = objPool.Dequeue();
+            objPool.Enqueue(icon);
+            icon.Owner.SetActive(true);
+            icon.Owner.Position = Vector2.Zero;
+            var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
+            icon.MoveToPosi(topTimerIcon, new Vector2(cos, sin) * Dice.Range(0.15f, 0.225f), Dice.Range(0, 0.1f), () => Absorb(icon));
+        }
+    }
+
+    protected override void OnWake()
+    {
+        while (objPool.Count < objCount)
+        {
+            objPool.Enqueue(iconTemplate.Instantiate<TargetFindingTimerIcon>(Owner));
+        }
+    }
+
+    private void Absorb(TargetFindingTimerIcon icon)
+    {
+        icon.Owner.SetActive(false);
+        timerTwnr?.Kill();
+        timerTwnr = topTimerIcon.TweenScale(RestingScale, 0.5f).From(StruckScale).Eased(Ease.OutElastic);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Mewden.Game.Levels;
+
+// The hint that rings every picture of the current tag for a few seconds.
+public sealed partial class TargetFindingGameRootScript
+{
+    private const float heighLightTime = 5;
+
+    private IDisposable? highlightEnd;
+
+    /// <summary>The parent of the markers.</summary>
+    public required SceneObject heiLightRoot { get; init; }
+
+    public required Template heighLightTemplate { get; init; }
+
+    public static void ShowHeighLightHint() => TargetFindingGameRootScript.Instance.StartHighlight();
+
+    private void StartHighlight()
+    {
+        highlightEnd?.Dispose();
+        highlightEnd = this.After(heighLightTime, EndHighlight);
+        if (PlaceMarkers() is [var first, ..])
+        {
+            _scrollRect.TweenScroll(_scrollRect.PositionOf(first), 0.25f);
+        }
+    }
+
+    private void MoveHighlightToNewTag()
+    {
+        if (highlightEnd is null)
+        {
+            heiLightRoot.DestroyChildren();
+        }
+        else
+        {
+            PlaceMarkers();
+        }
+    }
+
+    private List<SceneObject> PlaceMarkers()
+    {
+        heiLightRoot.DestroyChildren();
+        var bearers = itemDic.Values.Where(record => record.item.Bears(CurrentTag));
+        return [.. bearers.Select(record => heighLightTemplate.Instantiate(heiLightRoot, PositionOf(record)))];
+    }
+
+    private void EndHighlight()
+    {
+        highlightEnd = null;
+        foreach (var marker in heiLightRoot.GetAllInTree<HeighLightHintCtrl>())
+        {
+            marker.Dismiss();
+        }
+    }
+}
