@@ -5,17 +5,15 @@ public sealed class ErrorMark : Component
 {
     public required Image countdown { get; init; }
 
-    public static ErrorMark Show(Template template, SceneObject parent, Vector2 worldPosition)
+    /// <param name="seconds">How long it stays, if not as long as in a level.</param>
+    public static ErrorMark Show(Template template, SceneObject parent, Vector2 worldPosition, float? seconds = null)
     {
         SoundManager.PlayerEffectSound(AudioType.ErrorSound);
-        return template.Instantiate<ErrorMark>(parent, worldPosition);
+        var mark = template.Instantiate<ErrorMark>(parent, worldPosition);
+        mark.countdown.TweenFill(0, seconds ?? GameSetting.Main.GameErrorSuspendTime).From(1).Eased(Ease.Linear).Then(mark.Owner.Destroy);
+        return mark;
     }
 
-    protected override void OnWake()
-    {
-        countdown.TweenFill(0, GameSetting.Main.GameErrorSuspendTime).From(1).Eased(Ease.Linear).Then(Owner.Destroy);
-
-        // The tap that a hint has been paid for must count.
-        this.When(() => TipPanelScript.IsShowing, Owner.Destroy);
-    }
+    // The tap that a hint has been paid for must count.
+    protected override void OnWake() => this.When(() => TipPanelScript.IsShowing, Owner.Destroy);
 }
