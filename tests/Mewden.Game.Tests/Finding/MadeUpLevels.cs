@@ -13,7 +13,6 @@ internal sealed class MadeUpLevels
     {
         this.player = player;
         player.StayOnBlankScreen();
-        AddEmptyScene("Main_Finding_Normal");
         Singletons.Install(new FindingGameTitleSetting { rootTitles = [.. Enum.GetValues<LevelType>().Select(ListOf)] });
     }
 
@@ -61,6 +60,7 @@ internal sealed class MadeUpLevels
             Name = $"{type}{index}",
             levelSceneName = AddEmptyScene($"Test_{type}{index}"),
             levelName = new LanguageHolder(),
+            levelThumb = Assets.Read<LevelTitleInfo>("Grocery").levelThumb,
             type = type,
         })],
     };

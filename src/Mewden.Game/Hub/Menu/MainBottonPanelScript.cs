@@ -43,6 +43,7 @@ public sealed class MainBottonPanelScript : Component, IMonoInitHandler
     protected override void OnStart()
     {
         UpdateStatus();
+        this.On(EventType.SceneInstantiated, _ => UpdateStatus());
         SoundManager.ChangeBG(AudioType.FindingGameBg);
     }
 

@@ -1,0 +1,110 @@
+namespace Mewden.Game.Tests.Hub;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly Player player = new();
+
+    public MainMenuTests()
+    {
+        player.FinishTutorials();
+        StatsManager.SetTodaySigned(true);
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void TheTabsLeadToOpenGamesAndTheHouse()
+    {
+        player.EnterScene(MenuScenes.FindingHome);
+        player.Tap("TabBar/Puzzle");
+        Assert.Contains("第6关", player.Confirm());
+        Assert.True(player.Sees("TabBar/Finding/Chosen"));
+
+        player.UnlockEverything();
+        player.Wait(1);
+        player.Tap("TabBar/Puzzle");
+        player.WaitForScene(MenuScenes.PuzzleHome);
+        Assert.Equal("Puzzle", Assert.Single(player.FindAll("Chosen")).Parent!.Name);
+
+        player.Tap("TabBar/House");
+        player.Tap("TabBar/Finding");
+        player.WaitForScene(MenuScenes.House);
+        Assert.Contains("CatSound1", player.Sounds.Heard);
+        Assert.False(player.Sees("TabBar") || player.Sees("SideMenu"));
+    }
+
+    [Theory]
+    [InlineData(false, MenuScenes.House)]
+    [InlineData(true, MenuScenes.FindingHome)]
+    public void AListLeadsBackToTheHouseUntilAFurtherModeIsOpen(bool isModeOpen, string scene)
+    {
+        if (isModeOpen)
+        {
+            player.UnlockEverything();
+        }
+
+        player.EnterScene(MenuScenes.Normal);
+        Assert.False(player.Sees("TabBar"));
+        player.Tap("ListTopPanel/Back");
+        player.WaitForScene(scene);
+    }
+
+    [Fact]
+    public void TheSettingsSilenceTheMusicForGoodAndOpenPagesThatExist()
+    {
+        OpenSettings();
+        Assert.Contains(player.Sounds.Sounding, sound => sound.Name == "FindingGameBg");
+        player.Tap("Music/Switch");
+        player.Tap("Frame/Privacy");
+        player.Tap("Frame/Agreement");
+        Assert.Equal(2, player.OpenedLinks.Distinct().Count(link => File.Exists(link.LocalPath)));
+
+        player.Restart();
+        OpenSettings();
+
+        Assert.True(player.Sees("Music/Switch/Off") && player.Sees("Effects/Switch/On"));
+        Assert.DoesNotContain(player.Sounds.Sounding, sound => sound.Name == "FindingGameBg");
+        player.Tap("SettingPanel/Frame/Close");
+        player.WaitUntil(() => !player.Sees("SettingPanel"));
+    }
+
+    [Fact]
+    public void TheFourthLevelAsksForAReviewOnlyOnce()
+    {
+        var levels = new Finding.MadeUpLevels(player);
+        levels.Start(levels[3]);
+        player.Tap("ReviewPanel/Frame/Rate");
+        Assert.True(File.Exists(Assert.Single(player.OpenedLinks).LocalPath));
+        player.Tap("ReviewPanel/Frame/Later");
+
+        levels.Start(levels[0]);
+        levels.Start(levels[3]);
+
+        Assert.False(player.Sees("ReviewPanel"));
+    }
+
+    [Fact]
+    public void ANewModeIsAnnouncedOnceInTheNextLevelAndItsGuideLeadsThere()
+    {
+        player.WaitForStart();
+        Open(GamePlayType.PuzzleGame);
+
+        player.EnterLevel("Grocery");
+        Assert.Contains("解谜", player.TextOf("NewModePanel/Frame/Message"));
+        player.Tap("NewModePanel/Frame/Go");
+        player.WaitForScene(MenuScenes.PuzzleHome);
+
+        player.EnterLevel("Grocery");
+        Assert.False(player.Sees("NewModePanel"));
+    }
+
+    private static void Open(GamePlayType mode) =>
+        GameSetting.Main.unlockGamePlayTable.GetGamePlayInfo(mode)!.UnlockGamePlay(GamePlayType.FindingGame, int.MaxValue);
+
+    private void OpenSettings()
+    {
+        player.EnterScene(MenuScenes.FindingHome);
+        player.Tap("Btn_Setting");
+        player.Find("SettingPanel");
+    }
+}
