@@ -77,6 +77,7 @@ public sealed partial class MewdenRootScript : Component, ISingleton
         SequenceController.Instance.CreateSeqDone(showUIPanel, once: false);
         SequenceController.Instance.CreateSeqDone(hideUIPanel, once: false);
         SoundManager.ChangeBG(AudioType.MewdenGameBg);
+        this.NextFrame(Welcome);
     }
 
     protected override void OnUpdate()
@@ -92,6 +93,14 @@ public sealed partial class MewdenRootScript : Component, ISingleton
         SequenceController.Instance.RemoveSeq(showUIPanel, immediately: true);
         SequenceController.Instance.RemoveSeq(hideUIPanel, immediately: true);
         PhysicsWorld.Gravity = originGlobalGravityDir;
+    }
+
+    private static void Welcome()
+    {
+        if (!StatsManager.IsTutorialFinished(TutorialType.MewdenGame))
+        {
+            TutorialPanelScript.Instance.StartTutorial(TutorialType.MewdenGame);
+        }
     }
 
     private MewdenScript Build(HouseInfo info, int index)

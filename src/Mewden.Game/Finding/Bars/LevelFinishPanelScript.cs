@@ -82,5 +82,10 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
         {
             confetti.Play();
         }
+
+        if (TutorialPanelScript.Running == TutorialType.FindingGame)
+        {
+            TutorialPanelScript.Instance.ShowUpPanel();
+        }
     }
 }

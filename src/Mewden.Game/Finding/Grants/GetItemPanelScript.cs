@@ -32,6 +32,7 @@ public sealed class GetItemPanelScript : Component, IMonoInitHandler, ISingleton
     public void Init()
     {
         this.BecomeInstance();
+        TransformWorldPositionLinker.AddLinkSource(closeButton.Owner, TutorialType.FindingGame);
         closeButton.Clicked.Add(ClosePanel);
         doubleGetButton.Clicked.Add(() => AdvertismentManager.ShowRV(Double, DoublePlacement));
         ResetPanelBtns();

@@ -22,7 +22,8 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
     public void TutorialTips()
     {
         tipCor?.Dispose();
-        if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame))
+        if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame)
+            && TutorialPanelScript.InstanceOrNull is not { Owner.IsActive: true })
         {
             tipCor = this.Every(SecondsBeforeFreeTip, AllTips);
         }

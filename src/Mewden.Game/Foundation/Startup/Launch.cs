@@ -21,6 +21,7 @@ public static class Launch
         World.Default.AddSystem(new SceneManagementSystem());
         World.Default.AddSystem(new TimerSystem());
         MonoInitDispatcher.CheckInstance();
+        TransformWorldPositionLinker.OnGameStart();
         AdvertismentManager.Init();
         GameSetting.OnGameStart();
     }

@@ -7,6 +7,7 @@ public sealed class MewdenTopPanel : HouseComponent
 
     private const string ShopButton = "Btn_ShopMenu";
     private const int FromTheHouse = 1;
+    private const int LastStepWithoutMenu = 16;
     private const float HiddenY = 200;
     private const float SlideSeconds = 0.5f;
     private const float ShowDelay = 0.4f;
@@ -67,7 +68,7 @@ public sealed class MewdenTopPanel : HouseComponent
         btnStarCounter.Clicked.Add(() => Announce(ShopButton));
         Count(ItemType.Star, texStarCount, StarAnim);
         Count(ItemType.CatHair, texCatHairCount, CatHairAnim);
-        ShowMenu(StatsManager.IsTutorialFinished(TutorialType.MewdenGame));
+        this.Watch(() => TutorialPanelScript.HasPassed(TutorialType.MewdenGame, LastStepWithoutMenu), ShowMenu);
     }
 
     protected override void OnHouseStart() => rootCtrl.TopPanel = this;

@@ -75,6 +75,7 @@ public sealed partial class CatManager : HouseComponent
         if (kind is { Count: 1, rareType: CatRareType.SuperRare } && !StatsManager.IsTutorialFinished(TutorialType.MewdenGame))
         {
             cat.Owner.Name = TutorialCatName;
+            TransformWorldPositionLinker.AddLinkSource(cat.Owner, TutorialType.MewdenGame);
         }
     }
 }
