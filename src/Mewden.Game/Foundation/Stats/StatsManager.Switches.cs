@@ -5,6 +5,10 @@ namespace Mewden.Game.Foundation;
 // Switches and small numbers that several panels share.
 public static partial class StatsManager
 {
+    /// <summary>Whether the player is through the two tutorials that a new game begins with.</summary>
+    public static bool AreOpeningTutorialsFinished =>
+        IsTutorialFinished(TutorialType.MewdenGame) && IsTutorialFinished(TutorialType.FindingGame);
+
     public const int DoublingsPerDay = 5;
 
     private const float DefaultInterAdSeconds = 60;

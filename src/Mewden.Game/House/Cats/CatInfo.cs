@@ -84,14 +84,16 @@ public sealed class CatInfo : DataAsset, IChecked
     {
         AddCount(cats);
         AddDebrisCount(-cats * synthetizeCount);
+        MewdenGetNewCatPanelScript.InstanceOrNull?.ShowPanel();
         return true;
     }
 
     private void MeetFirst()
     {
-        if (StatsManager.IsTutorialFinished(TutorialType.MewdenGame) && StatsManager.IsTutorialFinished(TutorialType.FindingGame))
+        if (StatsManager.AreOpeningTutorialsFinished)
         {
             StatsManager.SetFirstGetCat(CatID);
+            MewdenGetNewCatPanelScript.InstanceOrNull?.SetPanel(this);
         }
 
         var peers = CatInfoSetting.Instance.catInfos.Where(cat => cat.rareType == rareType).Sum(cat => cat.Count);

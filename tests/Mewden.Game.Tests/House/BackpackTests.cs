@@ -1,0 +1,73 @@
+namespace Mewden.Game.Tests.House;
+
+public sealed class BackpackTests
+{
+    [Fact]
+    public void Cats_are_listed_rarest_first_and_open_their_details()
+    {
+        using var player = new Player();
+        player.OpenBackpack(("Tangerine", 2, 0), ("Empress", 1, 0), ("Cocoa", 1, 0));
+        var cards = player.FindAll<MewdenBackpackCatCell>().OrderByDescending(card => card.Owner.Position.Y);
+        Assert.Equal(["Empress", "Cocoa", "Tangerine"], cards.Select(card => card.info.CatID));
+
+        player.Tap(player.BackpackCard("Cocoa", isDebris: false));
+        Assert.True(player.Reads("点心师傅") && player.Reads("较快"));
+        Assert.True(StatsManager.IsSeeCatDetails("Cocoa"));
+    }
+
+    [Fact]
+    public void Debris_becomes_as_many_cats_as_it_can()
+    {
+        using var player = new Player();
+        player.OpenBackpack(("Tangerine", 0, 25));
+        player.Tap(player.BackpackCard("Tangerine", isDebris: true));
+        player.Confirm();
+        player.Tap("NewCatPanel");
+        player.Wait(1);
+        Assert.Equal("<sprite=2>", player.BackpackCard("Tangerine", isDebris: false).texCount.Value);
+        Assert.Equal("<sprite=5><sprite=10><sprite=1><sprite=0>", player.BackpackCard("Tangerine", isDebris: true).texCount.Value);
+    }
+
+    [Fact]
+    public void A_video_completes_one_common_cat_a_day_and_the_cards_follow()
+    {
+        using var player = new Player();
+        player.OpenBackpack(("Tangerine", 0, 3), ("Mochi", 0, 3), ("Cocoa", 0, 3));
+        AssertRefused(player, "Cocoa");
+
+        player.Tap(player.BackpackCard("Tangerine", isDebris: true));
+        player.Confirm();
+        player.Tap("TopUpPanel/Frame/Watch");
+        player.WatchVideo();
+        player.Tap("NewCatPanel");
+        player.Wait(1);
+        Assert.False(Assert.Single(player.FindAll<MewdenBackpackCatCell>(), card => card.info.CatID == "Tangerine").isDebris);
+        AssertRefused(player, "Mochi");
+    }
+
+    [Theory]
+    [InlineData(800, "全部补足", 1000)]
+    [InlineData(700, "全部补足", 1000)]
+    [InlineData(500, "领取300个", 800)]
+    public void A_video_makes_up_missing_hair_up_to_a_cap(int owned, string caption, ulong afterwards)
+    {
+        using var player = new Player();
+        player.EnterHouse();
+        player.Give(ItemType.CatHair, owned);
+        player.Wait(3);
+        MewdenItemCheckPanelScript.Instance.ShowPanel(new FurniturePurchaseInfo { count = 1000 });
+        Assert.Equal(caption, player.TextOf("TopUpPanel/Frame/Watch/Label"));
+
+        player.Tap("TopUpPanel/Frame/Watch");
+        player.WatchVideo();
+        player.CollectItems();
+        Assert.Equal(afterwards, player.Owns(ItemType.CatHair));
+    }
+
+    private static void AssertRefused(Player player, string cat)
+    {
+        player.Tap(player.BackpackCard(cat, isDebris: true));
+        player.Confirm();
+        Assert.Equal(TextType.CheckMsg_DebrisNotEnough.Text(), player.Confirm());
+    }
+}
