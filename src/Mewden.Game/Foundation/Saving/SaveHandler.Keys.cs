@@ -5,7 +5,7 @@ public static partial class SaveHandler
 {
     public const string SIGN_UP_COUNT_TITLE = "___SUC";
     public const string LOGIN_TITLE = "___L";
-    public const string LAST_RESET_DAY_TITLE = "___LRD";
+    public const string RESET_DAYS_TITLE = "___RD";
     public const string IS_SIGNED_UP_TITLE = "___ISU";
     public const string UNLOCK_LEVEL_COUNT_TITLE = "___ULC";
     public const string LAST_TURNTABLE_COUNT_TITLE = "___LTC";

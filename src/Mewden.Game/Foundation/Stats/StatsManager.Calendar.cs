@@ -9,6 +9,7 @@ public static partial class StatsManager
     public const float CountingTime = 12;
 
     private const int FirstHourOfDay = 4;
+    private const int RememberedResets = 60;
 
     private static readonly PerApp<(DateTime Date, bool IsNew)> startDay = new();
 
@@ -26,7 +27,8 @@ public static partial class StatsManager
 
     public static bool CanTurntable => (Time.Now - lastTurntableTime).TotalDays >= 1;
 
-    private static Saved<DateTime> LastResetDay => new(LAST_RESET_DAY_TITLE);
+    /// <summary>The game days that have had their reset, in the order they had it.</summary>
+    private static Saved<DateTime[]> ResetDays => new(RESET_DAYS_TITLE, []);
 
     private static Saved<DateTime> RewardLevelWait => new(UNLOCK_LEVEL_COUNT_TITLE);
 
@@ -43,9 +45,14 @@ public static partial class StatsManager
     /// <summary>True once for each new game day, to the caller who then resets all that is daily.</summary>
     public static bool ClaimDailyReset()
     {
-        var isDue = IsDateTimeUpdated && LastResetDay.Get() != startDay.Value.Date;
-        LastResetDay.Set(startDay.Value.Date);
-        return isDue;
+        var (today, days) = (startDay.Value.Date, ResetDays.Get());
+        if (days.Contains(today))
+        {
+            return false;
+        }
+
+        ResetDays.Set([.. days.Append(today).TakeLast(RememberedResets)]);
+        return IsDateTimeUpdated;
     }
 
     public static void ReCountTime() => RewardLevelWait.Set(Time.Now);
@@ -59,12 +66,13 @@ public static partial class StatsManager
 
     public static void SetNotificationLastHintTime(string type) => LastHint(type).Set(Time.Now);
 
-    // A run that lasts past the turn of the day is "last seen" on the new one, so the last reset is the better witness.
+    // A run that lasts past the turn of the day is "last seen" on the new one, so the resets are the better witness.
+    // With one reset to a day, a clock set back pays nothing twice, and one that ran ahead blocks no day in between.
     private static void CheckForNewDay()
     {
         var today = DateTime.SpecifyKind(Time.Now.AddHours(-FirstHourOfDay).Date, DateTimeKind.Unspecified);
-        var lastReset = LastResetDay.Get();
-        startDay.Value = (today, lastReset == DateTime.MinValue ? CheckDateTime() : lastReset != today);
+        var days = ResetDays.Get();
+        startDay.Value = (today, days is [] ? CheckDateTime() : !days.Contains(today));
     }
 
     private static Saved<DateTime> LastHint(string type) => new($"{NOTIFICATION_LAST_HINT_TIME_TITLE}{type}");

@@ -4,6 +4,7 @@ namespace Mewden.Game.House;
 public sealed class EverydayGiftInfo : IChecked
 {
     private const int LastHour = 23;
+    private const int ItemSlots = 3;
 
     public required EverydayGiftType type { get; init; }
 
@@ -19,7 +20,16 @@ public sealed class EverydayGiftInfo : IChecked
 
     public void ResetStatus() => StatsManager.SetEverydayGiftIsCollected(type, false);
 
-    public IEnumerable<string> FindMistakes() => collectTimeInterval is { x: >= 0, y: <= LastHour } hours && hours.x < hours.y
-        ? []
-        : [$"{type} must open before it closes, within the hours 0 to {LastHour}"];
+    public IEnumerable<string> FindMistakes()
+    {
+        if (collectTimeInterval is not { x: >= 0, y: <= LastHour } hours || hours.x >= hours.y)
+        {
+            yield return $"{type} must open before it closes, within the hours 0 to {LastHour}";
+        }
+
+        if (itemInfos.Count < ItemSlots)
+        {
+            yield return $"{type} needs an item for each of the panel's {ItemSlots} slots";
+        }
+    }
 }
