@@ -8,7 +8,9 @@ public static class Links
     public static void Open(string address)
     {
         var host = App.Current.Host;
-        Guard.Run(() => host.OpenLink(
-            Uri.TryCreate(address, UriKind.Absolute, out var link) ? link : new Uri(Path.GetFullPath(address, host.Content.DataFolder))));
+        var link = Uri.TryCreate(address, UriKind.Absolute, out var whole)
+            ? whole
+            : new Uri(Path.GetFullPath(address, host.Content.DataFolder));
+        Guard.Run(() => host.OpenLink(link));
     }
 }

@@ -10,10 +10,15 @@ public sealed class RedDotTests : IDisposable
             () => MWAchievementType.GachaCount.Advance(MWAchievementType.GachaCount.Achievement.TotalProgressInfo[0].progress),
             () => MWAchievementType.GachaCount.Achievement.Collected()),
         [typeof(RedDotEverydayMission)] = (() => EdMissionType.SignUp.Advance(), () => EdMissionType.SignUp.Mission.Collected()),
-        [typeof(RedDotGoldenEgg)] = (() => StatsManager.AddItem(ItemType.Hammer, 3, true), () => StatsManager.UseItem(ItemType.Hammer)),
-        [typeof(RedDotGoMewden)] = (() => StatsManager.AddItem(ItemType.Star, 1, true), () => StatsManager.ClearItem(ItemType.Star)),
+        [typeof(RedDotGoldenEgg)] = (
+            () => StatsManager.AddItem(ItemType.Hammer, 3, true),
+            () => StatsManager.UseItem(ItemType.Hammer)),
+        [typeof(RedDotGoMewden)] = (
+            () => StatsManager.AddItem(ItemType.Star, 1, true),
+            () => StatsManager.ClearItem(ItemType.Star)),
         [typeof(RedDotDiffFGUnlocked)] = (
-            () => GameSetting.Main.unlockGamePlayTable.GetGamePlayInfo(GamePlayType.DiffGame)!.UnlockGamePlay(GamePlayType.FindingGame, 4),
+            () => GameSetting.Main.unlockGamePlayTable.GetGamePlayInfo(GamePlayType.DiffGame)!
+                .UnlockGamePlay(GamePlayType.FindingGame, int.MaxValue),
             () => StatsManager.FinishedTutorial(TutorialType.DiffGame)),
         [typeof(RedDotSignUp)] = (
             () => StatsManager.SetTodaySigned(false),

@@ -1,6 +1,6 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>The last cell of the daily list: counts down to the next level, which is then free and until then costs a video.</summary>
+/// <summary>The last cell of the daily list: counts down to the next free level, which a video brings sooner.</summary>
 public sealed class WattingCellScript : Component
 {
     private const float SecondsBetweenUpdates = 0.5f;

@@ -44,8 +44,8 @@ public sealed class FindingGameTitleRootPageScript : ScrollPage
     public static string CalcFindingGameStarCount(LevelType levelType) =>
         Progress(Lists.GetTotalLevelTypeHeighestStarCount(levelType), Lists.rootTitles[(int)levelType].titles.Count);
 
-    public static string CalcBSFindingGameStarCount() =>
-        Progress(StatsManager.GetTotalHeighestStarCount(FindingType.BigNormalItem), BSFindingGameTitleSetting.Instance.titles.Count);
+    public static string CalcBSFindingGameStarCount() => Progress(
+        StatsManager.GetTotalHeighestStarCount(FindingType.BigNormalItem), BSFindingGameTitleSetting.Instance.titles.Count);
 
     public static Sprite? GetLevelSprite(LevelType levelType, bool isFirstLocked) =>
         (isFirstLocked ? Lists.GetFirstLockedLevel(levelType) : Lists.GetLastUnlockedLevel(levelType))?.levelThumb;
@@ -74,7 +74,8 @@ public sealed class FindingGameTitleRootPageScript : ScrollPage
 
     private static void Link(CellEffect card, string scene) => card.clickedAction = () => SceneManagementSystem.EnterScene(scene);
 
-    private static void ShowThumbnail(Image image, Sprite? thumbnail) => (image.Sprite, image.Enabled) = (thumbnail, thumbnail is not null);
+    private static void ShowThumbnail(Image image, Sprite? thumbnail) =>
+        (image.Sprite, image.Enabled) = (thumbnail, thumbnail is not null);
 
     private void ShowDailyCard(TimeSpan wait)
     {

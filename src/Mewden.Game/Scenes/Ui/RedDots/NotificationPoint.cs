@@ -12,7 +12,8 @@ public abstract class NotificationPoint : Component, IMonoInitHandler
     public virtual float ReshowCoolDown { get; init; }
 
     /// <summary>Whether it should show, worked out once in each pass of the manager.</summary>
-    public bool IsReady => checkResult ??= (ReshowCoolDown == 0 || StatsManager.IsCoolDownReady(Kind, ReshowCoolDown)) && IsShow();
+    public bool IsReady =>
+        checkResult ??= (ReshowCoolDown == 0 || StatsManager.IsCoolDownReady(Kind, ReshowCoolDown)) && IsShow();
 
     private string Kind => field ??= GetType().Name;
 

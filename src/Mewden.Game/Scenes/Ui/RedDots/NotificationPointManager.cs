@@ -9,7 +9,8 @@ public sealed class NotificationPointManager : Component, ISingleton
     public void AddDot(NotificationPoint point) => addNoteBuffer.Add(point);
 
     /// <summary>The first dot of that kind to have been registered.</summary>
-    public T? GetDependence<T>() where T : NotificationPoint => (T?)notificationPoints.Find(static dot => dot is T && dot.Exists());
+    public T? GetDependence<T>() where T : NotificationPoint =>
+        (T?)notificationPoints.Find(static dot => dot is T && dot.Exists());
 
     protected override void OnWake()
     {

@@ -9,7 +9,8 @@ public sealed class RedDotCommodityItem : NotificationPoint
 
     protected override bool IsShow() => cell switch
     {
-        { IsFree: true } or { IsForOneVideo: true, Index: TimedVideoCell } => !StatsManager.IsTimerItemCollected(cell.CommodityId),
+        { IsFree: true } or { IsForOneVideo: true, Index: TimedVideoCell } =>
+            !StatsManager.IsTimerItemCollected(cell.CommodityId),
         { IsForOneVideo: true } => StatsManager.HasFreeGetItemLeft,
         _ => false,
     };
