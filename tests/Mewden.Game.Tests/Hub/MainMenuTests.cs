@@ -26,6 +26,8 @@ public sealed class MainMenuTests : IDisposable
         player.WaitForScene(MenuScenes.PuzzleHome);
         Assert.Equal("Puzzle", Assert.Single(player.FindAll("Chosen")).Parent!.Name);
 
+        player.Tap("TabBar/Target");
+        player.WaitForScene(MenuScenes.TargetHome);
         player.Tap("TabBar/House");
         player.Tap("TabBar/Finding");
         player.WaitForScene(MenuScenes.House);

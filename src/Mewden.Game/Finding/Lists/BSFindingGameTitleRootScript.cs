@@ -21,4 +21,6 @@ public sealed class BSFindingGameTitleRootScript : NumberedListPage
         Fill(Root, BSFindingGameTitleSetting.Instance.titles);
         UpdateContentHeight();
     }
+
+    protected override void OnIntroEnd() => TutorialPanelScript.Instance.StartTutorial(TutorialType.BSFindingGame);
 }

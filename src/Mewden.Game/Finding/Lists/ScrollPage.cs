@@ -10,5 +10,8 @@ public abstract class ScrollPage : Component
 
     protected override void OnStart() => this.Sequence()
         .Append(scroller.Owner.TweenAnchoredY(IntroStartY, IntroSeconds).AsFrom().Eased(Ease.OutSine))
-        .Join(scroller.Content.Get<CanvasGroup>().TweenAlpha(0, IntroSeconds).AsFrom().Eased(Ease.OutSine));
+        .Join(scroller.Content.Get<CanvasGroup>().TweenAlpha(0, IntroSeconds).AsFrom().Eased(Ease.OutSine))
+        .Then(OnIntroEnd);
+
+    protected virtual void OnIntroEnd() { }
 }

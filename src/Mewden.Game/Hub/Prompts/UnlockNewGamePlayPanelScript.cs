@@ -62,5 +62,7 @@ public sealed class UnlockNewGamePlayPanelScript : Component, IMonoInitHandler, 
         {
             SceneManagementSystem.EnterScene(scene);
         }
+
+        TutorialPanelScript.Instance.StartTutorial(info.guidTutorialType);
     }
 }

@@ -4,4 +4,6 @@ namespace Mewden.Game.Levels;
 public sealed class DiffGameTitleRootScript : NamedListPage
 {
     protected override IReadOnlyList<LevelTitleInfo> Titles => DiffGameTitleSetting.Instance.titles;
+
+    protected override void OnIntroEnd() => TutorialPanelScript.Instance.StartTutorial(TutorialType.DiffGame);
 }

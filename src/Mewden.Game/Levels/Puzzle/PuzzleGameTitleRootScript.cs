@@ -4,4 +4,6 @@ namespace Mewden.Game.Levels;
 public sealed class PuzzleGameTitleRootScript : NamedListPage
 {
     protected override IReadOnlyList<LevelTitleInfo> Titles => PuzzleGameTitleSetting.Instance.titles;
+
+    protected override void OnIntroEnd() => TutorialPanelScript.Instance.StartTutorial(TutorialType.PuzzleGame);
 }
