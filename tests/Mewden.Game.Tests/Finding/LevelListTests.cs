@@ -174,4 +174,42 @@ public sealed class LevelListTests : IDisposable
 
         player.WaitForScene(titles[0].levelSceneName);
     }
+
+    [Fact]
+    public void TheBigSceneListLeavesRoomForItsClosingCellAndThenStartsItsTutorial()
+    {
+        using var newcomer = new Player();
+        newcomer.StayOnBlankScreen();
+        var titles = Enumerable.Range(0, 7)
+            .Select(i => new BSFindingGameLevelTitleInfo { Name = $"Big{i}", levelSceneName = $"Test_{i}", levelName = new() });
+        Singletons.Install(new BSFindingGameTitleSetting { titles = [.. titles] });
+
+        newcomer.EnterScene(MenuScenes.BigScenes);
+
+        Assert.Equal(1060, newcomer.Find("List/Content").Size.Y);
+        newcomer.WaitUntil(() => TutorialPanelScript.Running == TutorialType.BSFindingGame);
+    }
+
+    [Fact]
+    public void ADifferenceCellMarksItsFoundHammerAndTheFirstOnlyShakesItsLock()
+    {
+        player.StayOnBlankScreen();
+        var title = new DiffGameLevelTitleInfo
+        {
+            Name = "Pair",
+            levelSceneName = "Test_Pair",
+            levelName = new(),
+            isHammerLevel = true,
+        };
+        Singletons.Install(new DiffGameTitleSetting { titles = [title] });
+        StatsManager.DGGetHammer("Pair");
+        player.CollectItems();
+        player.EnterScene(MenuScenes.DiffHome);
+
+        player.Tap("Pair");
+
+        player.WaitUntil(() => player.Find("Pair/Window/Lock").Rotation != 0);
+        Assert.True(player.Sees("Pair/Hammer/Found"));
+        Assert.False(player.Sees("MessagePanel"));
+    }
 }
