@@ -47,34 +47,42 @@ public static partial class StatsManager
         }
     }
 
-    private static void OnLevelStart(EventMessage start)
+    /// <summary>A find is saved at the tap but counted a moment later. This pays for those that the player left in between.</summary>
+    public static void CreditSavedFinds(FindingType type)
     {
-        var info = LevelInfo.Current(start.FGType);
-        level.Value = (info.TargetCount, info.CountSavedFinds(), LevelTitleInfo.currentLevel.star);
-
-        // A find is saved at the tap but counted when its star lands, and the player may have left in between.
+        FGFoundTargetCount = LevelInfo.Current(type).CountSavedFinds();
         if (FGFoundTargetCount > 0)
         {
-            RaiseStars(start.FGType);
+            Reward(type);
         }
+    }
+
+    private static void OnLevelStart(EventMessage start)
+    {
+        level.Value = (LevelInfo.Current(start.FGType).TargetCount, 0, LevelTitleInfo.currentLevel.star);
+        CreditSavedFinds(start.FGType);
     }
 
     private static void OnTargetFind(EventMessage find)
     {
         FGFoundTargetCount++;
-        RaiseStars(find.FGType);
+        Reward(find.FGType);
         if (FGFoundTargetCount != FGTotalTargetCount)
         {
             return;
         }
 
-        if (find.FGType == FindingType.ItemDiff && LevelTitleInfo.currentLevel.isHammerLevel)
+        var complete = find with { type = EventType.FGComplete };
+        GetGameGift.Instance.OpenPage(GetGameGift.GameGiftPageType.End, () => Bus.Publish(complete));
+    }
+
+    private static void Reward(FindingType type)
+    {
+        RaiseStars(type);
+        if (type == FindingType.ItemDiff && FGFoundTargetCount == FGTotalTargetCount && LevelTitleInfo.currentLevel.isHammerLevel)
         {
             DGGetHammer(DiffGameLevelInfo.currentLevelInfo.Name);
         }
-
-        var complete = find with { type = EventType.FGComplete };
-        GetGameGift.Instance.OpenPage(GetGameGift.GameGiftPageType.End, () => Bus.Publish(complete));
     }
 
     private static void RaiseStars(FindingType type)
