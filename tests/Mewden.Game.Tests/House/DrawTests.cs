@@ -16,7 +16,8 @@ public sealed class DrawTests
         player.Tap("DrawTen");
         var results = machine.GachaUI.resultCatInfo;
         player.WaitUntil(() => player.Sees(Collect));
-        player.Tap(Collect);
+        Assert.False(machine.GachaResultUI.btnGetItem.Interactable);
+        machine.GachaResultUI.GetItem();
         Assert.Equal(results, player.FindAll<GachaResultCell>().Select(card => card.gachaInfo));
         Assert.Equal(20, player.FindAll<GachaCell>().Count());
 

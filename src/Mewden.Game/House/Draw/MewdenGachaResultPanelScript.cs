@@ -41,6 +41,7 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
             rootCtrl.GachaResultUI = this;
         });
         btnGetItem.Clicked.Add(GetItem);
+        this.Watch(() => CanCollect, isReady => btnGetItem.Interactable = isReady);
         if (!StatsManager.AreOpeningTutorialsFinished)
         {
             this.OnClick("Get_Gacha_Item", GetItem);
