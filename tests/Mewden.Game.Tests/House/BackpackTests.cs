@@ -25,7 +25,8 @@ public sealed class BackpackTests
         player.Tap("NewCatPanel");
         player.Wait(1);
         Assert.Equal("<sprite=2>", player.BackpackCard("Tangerine", isDebris: false).texCount.Value);
-        Assert.Equal("<sprite=5><sprite=10><sprite=1><sprite=0>", player.BackpackCard("Tangerine", isDebris: true).texCount.Value);
+        var leftOver = player.BackpackCard("Tangerine", isDebris: true);
+        Assert.Equal("<sprite=5><sprite=10><sprite=1><sprite=0>", leftOver.texCount.Value);
     }
 
     [Fact]

@@ -57,13 +57,14 @@ public sealed class DrawTests
     {
         using var player = new Player();
         var machine = player.EnterDraw(stars: 30);
+        var glass = new Vector2(0, -0.25f);
         for (var draw = 0; draw < 3; draw++)
         {
             player.Tap("DrawTen");
             player.Wait(2.5f);
             Assert.Contains(machine.gachaCells, cell => cell.rig2D.Velocity.Y > 2);
             player.WaitUntil(() => !machine.colliderA.Owner.IsActive);
-            Assert.All(machine.gachaCells, cell => Assert.InRange(Vector2.Distance(cell.Owner.Position, new(0, -0.25f)), 0, 2.2f));
+            Assert.All(machine.gachaCells, cell => Assert.InRange(Vector2.Distance(cell.Owner.Position, glass), 0, 2.2f));
             machine.colliderA.Owner.SetActive(isJammed);
             player.WaitUntil(() => player.Sees(Collect), patience: seconds - 4.5f);
             player.WatchDraw();

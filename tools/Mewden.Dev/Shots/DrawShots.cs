@@ -13,6 +13,13 @@ internal sealed class DrawShots : IShotList
         new("draw-capsules-flying", player => DrawTen(player, seconds: 7.4f)),
         new("draw-cards-opening", player => DrawTen(player, seconds: 10.2f)),
         new("draw-results", player => DrawTen(player, seconds: 14)),
+        new("draw-single", player =>
+        {
+            player.EnterDraw(stars: 1);
+            player.Tap("DrawOnce");
+            player.WatchDraw();
+            player.Wait(1);
+        }),
         new("draw-new-cat", player =>
         {
             DrawTen(player, seconds: 14);

@@ -43,9 +43,11 @@ public sealed class MewdenItemCheckPanelScript : Component, IMonoInitHandler, IS
         });
     }
 
-    public void ShowPanel(FurnitureInfo furnitureInfo) => OfferHair(furnitureInfo.unlockCatHairCount, "家具栏位视频补足毛球");
+    public void ShowPanel(FurnitureInfo furnitureInfo) =>
+        OfferHair(furnitureInfo.unlockCatHairCount, "家具栏位视频补足毛球");
 
-    public void ShowPanel(FurniturePurchaseInfo furniturePurchaseInfo) => OfferHair(furniturePurchaseInfo.count, "家居装扮视频补足毛球");
+    public void ShowPanel(FurniturePurchaseInfo furniturePurchaseInfo) =>
+        OfferHair(furniturePurchaseInfo.count, "家居装扮视频补足毛球");
 
     public void ShowPanel(CatInfo catInfo) => Offer(Debris, isCapped: false, "视频补足猫猫碎片", () =>
     {

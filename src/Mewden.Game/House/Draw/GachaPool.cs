@@ -21,7 +21,7 @@ public static class GachaPool
         return pool;
     }
 
-    /// <summary>A value beyond the top end, which rounding may leave short of 1, picks the last result that has a chance.</summary>
+    /// <summary>Rounding may leave the top end short of 1; a value beyond it picks the last possible result.</summary>
     public static GachaInfo Pick(IReadOnlyList<GachaInfo> pool, float value) =>
         pool.Last(result => result.area.X <= value && result.area.X < result.area.Y);
 }

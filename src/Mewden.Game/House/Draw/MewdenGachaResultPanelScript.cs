@@ -50,6 +50,8 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
 
     public void SetPanel(IReadOnlyList<GachaInfo> results)
     {
+        // A lone card would cover the machine's face, so the grid comes down to show it in the middle.
+        cellRoot.AnchoredPosition = new(0, results.Count == 1 ? -cellStartPosi.Y * cellRoot.Scale.Y : 0);
         foreach (var (index, result) in results.Index())
         {
             // The last card of a single or a ten-draw is alone in its row, and moves to the middle.
