@@ -35,6 +35,8 @@ public sealed partial class MewdenRootScript : Component, ISingleton
     // The other parts register themselves at the start; the first of each kind stays.
     public MewdenTopPanel TopPanel { get; set => field ??= value; } = null!;
 
+    public MewdenBottomPanel BottomPanel { get; set => field ??= value; } = null!;
+
     public OperationalController OperationCtrl { get; set => field ??= value; } = null!;
 
     public MewdenColliderAreaGenerater ColliderGenerater { get; set => field ??= value; } = null!;

@@ -50,6 +50,7 @@ public sealed class SequenceController
 
         group.seqList.ForEach(sequence => sequence.Restart());
         group.IsPlaying = true;
+        var play = ++group.Plays;
         var longest = group.seqList.Select(sequence => sequence.Length).DefaultIfEmpty().Max();
         ValueTweens.Sequence(null).Delayed(longest).Then(() =>
         {
@@ -59,8 +60,16 @@ public sealed class SequenceController
             }
 
             Guard.Run(callback);
-            group.IsPlaying = false;
+            group.IsPlaying &= group.Plays != play;
         });
+    }
+
+    /// <summary>Plays a group from its start at once, cutting short itself and the group that moves the other way.</summary>
+    public void Overtake(string seqName, string opposite, Action? callback = null)
+    {
+        RewindSeq(opposite);
+        RewindSeq(seqName);
+        DOAllSeq(seqName, callback);
     }
 
     public bool IsPlaying(string seqName) => Find(seqName) is { IsPlaying: true };
@@ -117,6 +126,9 @@ public sealed class SequenceController
         public bool isDone { get; set; }
 
         public bool IsPlaying { get; set; }
+
+        /// <summary>Tells the end of a play that was cut short from that of the latest.</summary>
+        public int Plays { get; set; }
 
         public List<TweenSequence> seqList { get; } = [];
     }

@@ -1,0 +1,148 @@
+namespace Mewden.Game.Tests.House;
+
+public sealed class FurnishingTests : IDisposable
+{
+    private readonly Player player = new();
+
+    private IEnumerable<string> OfferedPoints =>
+        player.FindAll<FurnitureStatusBtnScript>().Select(button => button.furniture.info.furnitureTemplate.Name);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_bought_point_is_paid_once_stays_furnished_and_brings_the_next_locked_one_on_offer()
+    {
+        player.Give(ItemType.CatHair, 50);
+        player.EnterHouse();
+        var rug = player.EditPoint("ParlorRug");
+        Assert.Equal(["ParlorWallpaper", "Sofa", "ParlorRug", "ParlorCatTree"], OfferedPoints);
+        Assert.True(player.Reads("地毯"));
+
+        var unlock = player.Reach("Body/Unlock");
+        player.TapAt(unlock);
+        player.TapAt(unlock);
+        player.Wait(1);
+
+        Assert.Equal((30ul, 0), (player.Owns(ItemType.CatHair), rug.curIndex));
+        Assert.Equal("ParlorCurtains", OfferedPoints.Last());
+        player.KillAndRestart();
+        player.EnterHouse();
+        Assert.Equal(0, player.EditPoint("ParlorRug").curIndex);
+    }
+
+    [Fact]
+    public void A_variant_that_is_only_tried_out_gives_way_to_the_saved_one()
+    {
+        var sofa = TryOutSofa(variant: 1);
+        Assert.Equal(1, sofa.curIndex);
+
+        player.EditPoint("ParlorLamp");
+        Assert.Equal(0, sofa.curIndex);
+
+        player.EditPoint("Sofa");
+        Choose(2);
+        player.StopEditing();
+        Assert.Equal(0, sofa.curIndex);
+        Assert.True(player.CanReach("Row/Furnish"));
+    }
+
+    [Fact]
+    public void A_variant_is_bought_for_its_price_and_an_owned_one_is_used_for_nothing()
+    {
+        player.Give(ItemType.CatHair, 170);
+        var sofa = TryOutSofa(variant: 1);
+        player.Tap("Offer/Take");
+        Assert.Equal(1, sofa.info.UsingFurniture());
+        Assert.True(player.Reads("2/3"));
+
+        Choose(0);
+        player.Tap("Offer/Take");
+        player.StopEditing();
+
+        Assert.Equal((20ul, 0), (player.Owns(ItemType.CatHair), sofa.curIndex));
+        Assert.DoesNotContain(player.Events, sent => sent.Event == "gt_get_furniture_ad");
+    }
+
+    [Fact]
+    public void A_video_variant_is_unlocked_only_by_a_video_watched_to_its_end()
+    {
+        var sofa = TryOutSofa(variant: 2);
+        Assert.False(player.Sees("Offer/Take"));
+        player.Tap("Offer/Watch");
+        player.SkipVideo();
+        player.Wait(5);
+        Assert.False(sofa.info.IsTypeFurUnlocked(2));
+
+        player.Tap("Offer/Watch");
+        player.WatchVideo();
+        player.StopEditing();
+
+        Assert.Equal(2, sofa.curIndex);
+        Assert.Single(player.Events, sent => sent.Event == "gt_get_furniture_ad");
+    }
+
+    [Fact]
+    public void A_tray_closed_while_it_changes_subject_stays_closed_and_one_reopened_while_it_leaves_stays_open()
+    {
+        TryOutSofa(variant: 1);
+        var buttons = player.FindAll<FurnitureStatusBtnScript>().ToList();
+        var bareWall = new Vector2(400, 120);
+
+        player.Tap(buttons[0]);
+        player.TapAt(bareWall);
+        player.Wait(3);
+        Assert.False(player.CanReach("FurnitureTray/Board"));
+
+        player.EditPoint("Sofa");
+        player.TapAt(bareWall);
+        player.Tap(buttons[0]);
+        player.Wait(3);
+        Choose(1);
+        Assert.Equal(1, buttons[0].furniture.curIndex);
+    }
+
+    [Fact]
+    public void Leaving_the_mode_with_the_last_point_bought_opens_the_next_house()
+    {
+        Street.Build(player);
+        player.Furnish();
+        var root = player.EnterHouse();
+
+        player.EditPoint("Sofa");
+        player.StopEditing();
+        player.Wait(5);
+
+        Assert.Equal(2, root.UnlockedHouses.Count());
+        Assert.True(player.CanReach("Row/Furnish"));
+    }
+
+    [Fact]
+    public void The_tip_comes_after_thirty_seconds_without_a_star_and_leaves_by_itself()
+    {
+        player.Give(ItemType.Star, 1);
+        player.EnterHouse();
+        player.Wait(20);
+        player.Give(ItemType.Star, 0);
+        player.Wait(29);
+        Assert.False(player.Sees("Tip"));
+        player.Wait(6);
+        Assert.True(player.Sees("Tip"));
+        player.Wait(2);
+        Assert.False(player.Sees("Tip"));
+    }
+
+    private Furniture TryOutSofa(int variant)
+    {
+        player.Furnish();
+        player.EnterHouse();
+        var sofa = player.EditPoint("Sofa");
+        Choose(variant);
+        return sofa;
+    }
+
+    private void Choose(int variant)
+    {
+        player.Tap(player.FindAll<FurnitureCell>().ElementAt(variant));
+        player.Wait(0.6f);
+    }
+}
