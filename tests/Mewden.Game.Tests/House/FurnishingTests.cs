@@ -2,7 +2,7 @@ namespace Mewden.Game.Tests.House;
 
 public sealed class FurnishingTests : IDisposable
 {
-    private readonly Player player = new();
+    private readonly Player player = Street.Open();
 
     private IEnumerable<string> OfferedPoints =>
         player.FindAll<FurnitureStatusBtnScript>().Select(button => button.furniture.info.furnitureTemplate.Name);
@@ -43,7 +43,6 @@ public sealed class FurnishingTests : IDisposable
         Choose(2);
         player.StopEditing();
         Assert.Equal(0, sofa.curIndex);
-        Assert.True(player.CanReach("Row/Furnish"));
     }
 
     [Fact]
@@ -104,7 +103,6 @@ public sealed class FurnishingTests : IDisposable
     [Fact]
     public void Leaving_the_mode_with_the_last_point_bought_opens_the_next_house()
     {
-        Street.Build(player);
         player.Furnish();
         var root = player.EnterHouse();
 

@@ -3,6 +3,10 @@ namespace Mewden.Game.House;
 // What the tutorials need of the bar.
 public sealed partial class MewdenBottomPanel
 {
+    private const int LastStepWithoutDraw = 5;
+    private const int LastStepWithoutCats = 11;
+    private const int HairBeforeLevels = 10;
+
     public void TutorialStatusBtnAction(Furniture furniture)
     {
         if (HouseTutorial.IsUnfinished)
@@ -17,5 +21,28 @@ public sealed partial class MewdenBottomPanel
         {
             ShowCatSelectionPanel(statusBtn);
         }
+    }
+
+    private void RevealButtonsAsTaught()
+    {
+        RevealAfter(LastStepWithoutDraw, btnGacha);
+        RevealAfter(LastStepWithoutCats, btnCatChange);
+        RevealAfter(LastStepWithoutCats, btnBackpack);
+        if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame))
+        {
+            StartRoutine(HoldBackLevels());
+        }
+    }
+
+    private void RevealAfter(int step, Button button) =>
+        this.Watch(() => TutorialPanelScript.HasPassed(TutorialType.MewdenGame, step), button.Owner.SetActive);
+
+    private IEnumerator<Wait> HoldBackLevels()
+    {
+        btnBackHome.Owner.SetActive(false);
+        var gathered = MWAchievementType.CollectedCatHair.Achievement;
+        yield return Wait.Until(() => gathered.GetAchievementProgress() >= HairBeforeLevels && !HouseTutorial.IsUnfinished);
+        TutorialPanelScript.Instance.StartTutorial(TutorialType.FindingGame);
+        btnBackHome.Owner.SetActive(true);
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class MewdenBottomPanel : HouseComponent
     {
         rootCtrl.BottomPanel = this;
         MakeStatusButtons();
+        RevealButtonsAsTaught();
     }
 
     protected override void OnDestroy()

@@ -13,6 +13,7 @@ internal static class HouseTutorial
         if (IsUnfinished)
         {
             target.Name = name;
+            TransformWorldPositionLinker.AddLinkSource(target, TutorialType.MewdenGame);
         }
     }
 }
