@@ -15,6 +15,7 @@ internal sealed class MenuShots : IShotList
         Page("menu-list-theme", MenuScenes.Theme),
         Page("menu-list-big", MenuScenes.BigScenes),
         Page("menu-list-puzzle", MenuScenes.PuzzleHome, player => player.UnlockEverything()),
+        Page("menu-list-diff", MenuScenes.DiffHome),
         Page("menu-before-start", MenuScenes.Normal, player => player.Tap(player.FindAll<LevelCell>().First(HasNoStar))),
         Page("menu-settings", MenuScenes.FindingHome, player => player.Tap("Btn_Setting")),
         Page("menu-review", MenuScenes.FindingHome, _ => ReviewPanelScript.Instance.ShowPanel()),
