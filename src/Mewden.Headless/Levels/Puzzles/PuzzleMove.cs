@@ -5,6 +5,10 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
 {
     private const float SecondsBetweenTaps = 0.7f;
     private const float HoldSeconds = 2.5f;
+    private const float StrokeSeconds = 0.5f;
+    private const int RubStrokes = 4;
+
+    private static readonly Vector2 HalfStroke = new(60, 0);
 
     /// <summary>The target that this move collects, if it does.</summary>
     public string? Target { get; private init; }
@@ -21,11 +25,8 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
         }
     });
 
-    public static PuzzleMove Drag(string thing, string place) => new($"drag {thing} to {place}", player =>
-    {
-        player.Drag(player.Reach(InPicture(thing)), PixelOf(player, place), seconds: 0.5f);
-        player.Wait(SecondsBetweenTaps);
-    });
+    public static PuzzleMove Drag(string thing, string place) =>
+        new($"drag {thing} to {place}", player => Stroke(player, player.Reach(InPicture(thing)), PixelOf(player, place)));
 
     public static PuzzleMove Hold(string thing) =>
         new($"hold {thing}", player => player.Hold(player.Reach(InPicture(thing)), HoldSeconds));
@@ -35,6 +36,38 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
         player.Shake();
         player.Wait(SecondsBetweenTaps);
     });
+
+    /// <summary>Takes a handle a little past the end of its way.</summary>
+    public static PuzzleMove Slide(string thing, string end) => new($"slide {thing}", player =>
+    {
+        var from = player.Reach(InPicture(thing));
+        Stroke(player, from, Vector2.Lerp(from, PixelOf(player, end), 1.5f));
+    });
+
+    public static PuzzleMove Cut(string rope) => new($"cut {rope}", player =>
+    {
+        var middle = player.Reach(InPicture(rope));
+        Stroke(player, middle - HalfStroke, middle + HalfStroke);
+    });
+
+    public static PuzzleMove Rub(string thing) => new($"rub {thing}", player =>
+    {
+        var middle = player.Reach(InPicture(thing));
+        Stroke(player, middle, [.. Enumerable.Range(0, RubStrokes).Select(i => middle + (i % 2 == 0 ? HalfStroke : -HalfStroke))]);
+    });
+
+    public static PuzzleMove Tilt(Key arrow) => new($"tilt {arrow}", player => player.Tilt(arrow, 2 * SecondsBetweenTaps));
+
+    /// <summary>This move straight after another, whose effect does not last.</summary>
+    public PuzzleMove After(PuzzleMove first) => this with { Make = first.Make + Make };
+
+    private static void Stroke(Player player, Vector2 from, params Vector2[] points)
+    {
+        player.PressAt(from);
+        Array.ForEach(points, point => player.MoveTo(point, StrokeSeconds));
+        player.Release();
+        player.Wait(SecondsBetweenTaps);
+    }
 
     private static string InPicture(string thing) => $"Picture/{thing}";
 
