@@ -33,6 +33,7 @@ internal sealed class PuzzleShots : IShotList
     private static Shot In(string level, string name, Action<Player> play) => new($"puzzle-{name}", player =>
     {
         player.FinishTutorials();
+        StatsManager.SetShowReview();
         player.EnterLevel(level);
         play(player);
     });

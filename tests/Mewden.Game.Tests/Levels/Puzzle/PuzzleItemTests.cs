@@ -100,7 +100,7 @@ public class PuzzleItemTests
     }
 
     [Fact]
-    public void AFindAndWhatLedToItSurviveTheGameBeingKilled()
+    public void AFindSurvivesTheGameBeingKilledAndAnyMoveItsBeingClosed()
     {
         using var player = Puzzler.In("Morning");
         player.Play(Collect("Crayon"), Tap("Wardrobe"), Collect("Cap"), Tap("Alarm", 3), Collect("Homework"));
@@ -108,7 +108,13 @@ public class PuzzleItemTests
         player.KillAndRestart();
         var title = player.EnterLevel("Morning");
 
-        Assert.Equal((true, false, 3, 1), (player.Sees("Awake"), player.Sees("Homework/Homework"), player.FindAll("Tick").Count(), title.star));
+        Assert.Equal((true, false), (player.Sees("Awake"), player.Sees("Homework/Homework")));
+        Assert.Equal((3, 1), (player.FindAll("Cell/Tick").Count(), title.star));
+
+        player.Play(Shake());
+        player.Restart();
+        player.EnterLevel("Morning");
+        Assert.True(player.Sees("Ball"));
     }
 
     [Fact]
