@@ -10,7 +10,8 @@ public sealed class ErrorMark : Component
     {
         SoundManager.PlayerEffectSound(AudioType.ErrorSound);
         var mark = template.Instantiate<ErrorMark>(parent, worldPosition);
-        mark.countdown.TweenFill(0, seconds ?? GameSetting.Main.GameErrorSuspendTime).From(1).Eased(Ease.Linear).Then(mark.Owner.Destroy);
+        mark.countdown.TweenFill(0, seconds ?? GameSetting.Main.GameErrorSuspendTime).From(1).Eased(Ease.Linear)
+            .Then(mark.Owner.Destroy);
         return mark;
     }
 

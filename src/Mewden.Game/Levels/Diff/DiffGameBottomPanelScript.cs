@@ -31,7 +31,8 @@ public sealed class DiffGameBottomPanelScript : Component
     protected override void OnStart() => FindingGameTipsBtnPanel.Instance.SetBottonTipButtonInfo(
         "找不同", DiffGameRootScript.GetHelp, () => DiffGameRootScript.GetMultiHelp(GoldenKeyHints));
 
-    protected override void OnUpdate() => progressImg.Value = Math.Min(progressImg.Value + (Time.Delta * FillPerSecond), progress);
+    protected override void OnUpdate() =>
+        progressImg.Value = Math.Min(progressImg.Value + (Time.Delta * FillPerSecond), progress);
 
     private void ShowCount(int found)
     {

@@ -1,6 +1,6 @@
 namespace Mewden.Game.Levels;
 
-/// <summary>A spot-the-difference level. Its drawing says what the differences are, in the order in which hints show them.</summary>
+/// <summary>A spot-the-difference level. Its drawing says what the differences are, in the order of the hints.</summary>
 public sealed class DiffGameLevelInfo : LevelInfo, IChecked
 {
     private const string DifferenceRole = "difference";

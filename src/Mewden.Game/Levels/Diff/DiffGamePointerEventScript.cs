@@ -34,7 +34,8 @@ public sealed class DiffGamePointerEventScript : Component, IPressHandler, IDrag
             return;
         }
 
-        if (HitTest.All(pointer.Position).Find(hit => hit.IsWithin(Owner) && hit.TryGet<DiffGameItemScript>() is not null) is { } spot)
+        var spot = HitTest.All(pointer.Position).Find(hit => hit.IsWithin(Owner) && hit.TryGet<DiffGameItemScript>() is not null);
+        if (spot is not null)
         {
             Bus.Publish(EventMessage.From(spot, EventType.PointerClick) with { passingPosition = pointer.WorldPosition });
         }

@@ -7,7 +7,8 @@ public sealed partial class DiffGameRootScript
     public static bool GetHelp() => GetMultiHelp(1);
 
     /// <summary>Shows that many differences, each once the one before it has been tapped.</summary>
-    public static bool GetMultiHelp(int count) => count <= 0 || DiffGameRootScript.Instance.ShowNext(() => GetMultiHelp(count - 1));
+    public static bool GetMultiHelp(int count) =>
+        count <= 0 || DiffGameRootScript.Instance.ShowNext(() => GetMultiHelp(count - 1));
 
     private bool ShowNext(Action tapped)
     {

@@ -71,7 +71,7 @@ public sealed class TargetFindingGameSetting : DataAsset, ISingleton, IChecked
             yield return $"there are {twins.Value} pictures named \"{twins.Key}\"";
         }
 
-        foreach (var kind in kinds.Where(kind => kind.tags.Count == 0 || kind.tags.CountBy(tag => tag.holderKey).Any(tag => tag.Value > 1)))
+        foreach (var kind in kinds.Where(kind => !kind.IsWellTagged))
         {
             yield return $"the kind of \"{kind.pictures[0].Name}\" needs a tag, and none of them twice";
         }

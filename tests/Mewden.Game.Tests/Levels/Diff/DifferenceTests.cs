@@ -32,7 +32,8 @@ public class DifferenceTests
                 from y in Enumerable.Range(screen.Height - (int)max.Y, (int)(max.Y - min.Y))
                 let upper = screen.GetPixel(x, y)
                 let lower = screen.GetPixel(x, y + drop)
-                where Math.Abs(upper.Red - lower.Red) + Math.Abs(upper.Green - lower.Green) + Math.Abs(upper.Blue - lower.Blue) > PlainToSee
+                let gap = Math.Abs(upper.Red - lower.Red) + Math.Abs(upper.Green - lower.Green) + Math.Abs(upper.Blue - lower.Blue)
+                where gap > PlainToSee
                 select x;
             Assert.True(changed.Count() > 100, $"{spot.Name} looks the same in both copies.");
         });
@@ -72,7 +73,8 @@ public class DifferenceTests
     public void BothCopiesZoomAndPanAsOneAndNeverUncoverTheirFrames()
     {
         using var player = In("Bakery");
-        var (upper, lower, teapot) = (player.Find("Upper/Picture"), player.Find("Lower/Picture"), player.Find("Lower/Picture/Spot3"));
+        var (upper, lower) = (player.Find("Upper/Picture"), player.Find("Lower/Picture"));
+        var teapot = player.Find("Lower/Picture/Spot3");
         var start = OnScreen(teapot);
         player.Drag(start, start + new Vector2(100, 0));
         Assert.Equal(start, OnScreen(teapot));
@@ -85,7 +87,8 @@ public class DifferenceTests
         Assert.InRange(Vector2.Distance(start + new Vector2(60, 40), OnScreen(teapot)), 0, 1);
         player.Drag(start, new Vector2(719, 1279));
         Assert.Equal(upper.LocalPosition, lower.LocalPosition);
-        Assert.Equal(lower.Parent!.LocalToWorld(lower.Parent.Rect.Min).X, lower.Get<SpriteRenderer>().Bounds.Min.X, tolerance: 0.01);
+        var frame = player.Find("Lower");
+        Assert.Equal(frame.LocalToWorld(frame.Rect.Min).X, lower.Get<SpriteRenderer>().Bounds.Min.X, tolerance: 0.01);
         Assert.Equal(0, Marks(player));
         Assert.DoesNotContain("ErrorSound", player.Sounds.Heard);
     }

@@ -28,9 +28,13 @@ internal static class Contestant
 
         public string Time => player.TextOf("Beam/Clock");
 
-        public List<SceneObject> Board => [.. player.Find("Content/Pictures").Children.Where(child => child.TryGet<Image>() is not null)];
+        public List<SceneObject> Board =>
+            [.. player.Find("Content/Pictures").Children.Where(child => child.TryGet<Image>() is not null)];
 
         public List<(string Rank, string Name, int Score)> Ranking =>
-            [.. player.FindAll<RankRow>().Select(row => (row.rankText.Value, row.nameText.Value, int.Parse(row.scoreText.Value, null)))];
+        [
+            .. from row in player.FindAll<RankRow>()
+               select (row.rankText.Value, row.nameText.Value, int.Parse(row.scoreText.Value, null)),
+        ];
     }
 }

@@ -50,7 +50,8 @@ public class TargetRoundTests
         Assert.True(player.Score > 0);
         var rings = player.FindAll("TargetMarker").ToList();
         Assert.Equal(Fitting(player).Count, rings.Count);
-        Assert.All(Fitting(player), picture => Assert.Contains(rings, ring => Vector2.Distance(ring.Position, picture.Position) < 0.01f));
+        Assert.All(Fitting(player), picture =>
+            Assert.Contains(rings, ring => Vector2.Distance(ring.Position, picture.Position) < 0.01f));
         player.WaitUntil(() => !player.Sees("TargetMarker"), patience: 6);
     }
 

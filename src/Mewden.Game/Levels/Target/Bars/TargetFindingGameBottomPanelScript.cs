@@ -7,12 +7,13 @@ public sealed class TargetFindingGameBottomPanelScript : Component
 
     public required Text tagText { get; init; }
 
+    private static (int Found, int Wanted) Count =>
+        (TargetFindingGameRootScript.CurrentTagFoundCount, TargetFindingGameRootScript.CurrentTagTargetCount);
+
     protected override void OnStart()
     {
         this.Watch(() => TargetFindingGameRootScript.CurrentTagLanguageHolder, ShowTag);
-        this.Watch(
-            () => (Found: TargetFindingGameRootScript.CurrentTagFoundCount, Wanted: TargetFindingGameRootScript.CurrentTagTargetCount),
-            count => numberText.Value = $"{count.Found}/{count.Wanted}");
+        this.Watch(() => Count, count => numberText.Value = $"{count.Found}/{count.Wanted}");
     }
 
     private void ShowTag(LanguageHolder? tag)

@@ -42,7 +42,8 @@ public sealed class TargetFindingGameFinishPanel : Component, IMonoInitHandler
         newTitle2.SetActive(best == score);
         highScoreText.Value = ScoreToString(best);
         scoreText.Value = ScoreToString(score);
-        GameAnalysisManager.SendEvent(TargetFindingGameSetting.EndEvent, new() { ["score"] = score - (score % ReportedScoreStep) });
+        var roughScore = score - (score % ReportedScoreStep);
+        GameAnalysisManager.SendEvent(TargetFindingGameSetting.EndEvent, new() { ["score"] = roughScore });
     }
 
     private void Revive() => Activation.Hide(StatsManager.OnTargetFindingGameRevival);

@@ -23,7 +23,8 @@ public sealed class TargetFindingGameTimerEffect : Component
             icon.Owner.SetActive(true);
             icon.Owner.Position = Vector2.Zero;
             var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
-            icon.MoveToPosi(topTimerIcon, new Vector2(cos, sin) * Dice.Range(0.15f, 0.225f), Dice.Range(0, 0.1f), () => Absorb(icon));
+            var speed = new Vector2(cos, sin) * Dice.Range(0.15f, 0.225f);
+            icon.MoveToPosi(topTimerIcon, speed, delay: Dice.Range(0, 0.1f), () => Absorb(icon));
         }
     }
 

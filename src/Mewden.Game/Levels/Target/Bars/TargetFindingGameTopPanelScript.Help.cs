@@ -31,8 +31,10 @@ public sealed partial class TargetFindingGameTopPanelScript
 
     private static void OfferHint() => MessagePanelScript.Offer(
         TextType.CheckMsg_AdGetFreeHeightLight.Text(),
-        () => AdvertismentManager.ShowRV(() => StatsManager.AddItem(HintVideo, true, new GetItemInfo(ItemType.FindHint, 1)), HintVideo),
+        () => AdvertismentManager.ShowRV(GrantHint, HintVideo),
         TextType.CheckTitle_SeeAd);
+
+    private static void GrantHint() => StatsManager.AddItem(HintVideo, true, new GetItemInfo(ItemType.FindHint, 1));
 
     private void SetUpHelp()
     {

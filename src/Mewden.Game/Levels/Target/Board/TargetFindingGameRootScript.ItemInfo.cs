@@ -2,7 +2,7 @@ namespace Mewden.Game.Levels;
 
 public sealed partial class TargetFindingGameRootScript
 {
-    /// <summary>A picture and the cells that it takes. Once on the board, it keeps them for the pictures that follow it.</summary>
+    /// <summary>A picture and the cells that it takes. Once on the board, it keeps them for those that follow it.</summary>
     private sealed class ItemInfo(TargetFindingGameItemInfo item, int width, int height)
     {
         public TargetFindingGameItemInfo item { get; set; } = item;

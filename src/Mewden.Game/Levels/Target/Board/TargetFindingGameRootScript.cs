@@ -6,7 +6,8 @@ public sealed partial class TargetFindingGameRootScript : Component, ISingleton,
     private const string NoTag = "--";
     private const int MostAsked = 3;
 
-    private static readonly PerApp<(LanguageHolder? Holder, string Tag, int Wanted, int Found)> task = new(() => (null, NoTag, 0, 0));
+    private static readonly PerApp<(LanguageHolder? Holder, string Tag, int Wanted, int Found)> task =
+        new(() => (null, NoTag, 0, 0));
 
     /// <summary>The pictures on the board, by name.</summary>
     private readonly OrderedDictionary<string, ItemInfo> itemDic = [];

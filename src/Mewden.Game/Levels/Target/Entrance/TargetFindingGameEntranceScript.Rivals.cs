@@ -37,7 +37,8 @@ public sealed partial class TargetFindingGameEntranceScript
         .Take(FakeRankInfo.Rows)
         .Select(rival => new NpcInfo(rival.name, (int)(rival.value * Dice.Range(LeastFullScore, MostFullScore)))));
 
-    private void GetNpcInfo() => infos = [.. Enumerable.Range(1, FakeRankInfo.Rows).Select(StatsManager.TargetFindingHighNpcScore)];
+    private void GetNpcInfo() =>
+        infos = [.. Enumerable.Range(1, FakeRankInfo.Rows).Select(StatsManager.TargetFindingHighNpcScore)];
 
     private void UpdateNpcInfo()
     {

@@ -38,7 +38,8 @@ public sealed partial class TargetFindingGameEntranceScript : Component
             .Append(rootTrans.TweenAnchoredY(-600, 0.5f).AsFrom())
             .Join(rootTrans.Get<CanvasGroup>().TweenAlpha(0, 0.5f).AsFrom())
             .Append(scroller.Content.Get<CanvasGroup>().TweenAlpha(0, 0.3f).AsFrom())
-            .Join(scroller.TweenScroll(0.8f, 0.3f).AsFrom());
+            .Join(scroller.TweenScroll(0.8f, 0.3f).AsFrom())
+            .Then(() => TutorialPanelScript.Instance.StartTutorial(TutorialType.TargetGame));
     }
 
     private static void OfferFreeHints()
