@@ -28,6 +28,13 @@ public sealed partial class MewdenRootScript : Component, ISingleton
 
     public IEnumerable<MewdenScript> UnlockedHouses => Houses.Where(house => house.houseInfo.Unlocked);
 
+    public MewdenScript LastUnlockedHouse => LastHouse.houseInfo.Unlocked ? LastHouse : Houses[LastHouse.HouseIndex - 1];
+
+    /// <summary>The house in view, unless that is the locked one.</summary>
+    public MewdenScript NearestUnlockedHouse => current.houseInfo.Unlocked ? current : LastUnlockedHouse;
+
+    public SpecialItemManager SpecialItemCtrl => field ??= Owner.Get<SpecialItemManager>();
+
     public CatManager CatCtrl => field ??= Owner.Get<CatManager>();
 
     public CatItemManager CatItemCtrl => field ??= Owner.Get<CatItemManager>();

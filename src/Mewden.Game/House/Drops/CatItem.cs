@@ -53,6 +53,7 @@ public abstract class CatItem : Component, IPooledObject
         (rig2D.Type, circleCollider.Enabled) = (BodyType.Static, false);
         totalDistance = Vector2.Distance(targetPosi.Position, Owner.Position);
         MewdenRootScript.Instance.CatItemCtrl.collecterCalculater.RegisteCatItem(this);
+        MewdenRootScript.Instance.SpecialItemCtrl.CollecterCounterSpawner.SpownItem(itemInfo.itemCount, Owner.Position);
     }
 
     /// <summary>Flies on for one frame, faster the nearer it comes.</summary>

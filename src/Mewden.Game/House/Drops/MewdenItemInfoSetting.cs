@@ -5,5 +5,7 @@ public sealed class MewdenItemInfoSetting : DataAsset, ISingleton
 {
     public required CatDropItemInfo dropItemInfo { get; init; }
 
+    public required SpecialItemInfo specialItemInfo { get; init; }
+
     public CatDropItemInfo DropItemInfo => dropItemInfo;
 }
