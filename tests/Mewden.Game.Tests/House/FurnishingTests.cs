@@ -31,6 +31,21 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Fact]
+    public void Too_little_hair_buys_neither_a_point_nor_a_variant_and_opens_the_top_up()
+    {
+        player.Give(ItemType.CatHair, 19);
+        player.EnterHouse();
+        var rug = player.EditPoint("ParlorRug");
+        TapAndDeclineTopUp("Body/Unlock");
+
+        var wallpaper = player.EditPoint("ParlorWallpaper");
+        Choose(1);
+        TapAndDeclineTopUp("Offer/Take");
+
+        Assert.Equal((19ul, false, false), (player.Owns(ItemType.CatHair), rug.info.IsOpen, wallpaper.info.IsTypeFurUnlocked(1)));
+    }
+
+    [Fact]
     public void A_variant_that_is_only_tried_out_gives_way_to_the_saved_one()
     {
         var sofa = TryOutSofa(variant: 1);
@@ -136,6 +151,13 @@ public sealed class FurnishingTests : IDisposable
         var sofa = player.EditPoint("Sofa");
         Choose(variant);
         return sofa;
+    }
+
+    private void TapAndDeclineTopUp(string button)
+    {
+        player.Tap(button);
+        player.Tap("TopUpPanel/Frame/Cancel");
+        player.Wait(1);
     }
 
     private void Choose(int variant)

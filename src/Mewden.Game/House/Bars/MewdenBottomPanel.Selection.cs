@@ -36,7 +36,8 @@ public sealed partial class MewdenBottomPanel
     public static int GetMaxFurnitureCount() => HouseInfoSetting.Instance.houseInfos.Max(house => house.furnitureInfos.Count);
 
     /// <summary>Ends a preview.</summary>
-    public static void CheckCurrentFurnitureInfo(Furniture? furniture) => furniture?.SetFurniture(furniture.info.UsingFurniture());
+    public static void CheckCurrentFurnitureInfo(Furniture? furniture) =>
+        furniture?.SetFurniture(furniture.info.UsingFurniture());
 
     /// <summary>Gives a button to every point up to the third locked one.</summary>
     public void RefreshFurnitureStatusBtns()
@@ -120,8 +121,10 @@ public sealed partial class MewdenBottomPanel
     private void MakeStatusButtons()
     {
         var points = GetMaxFurnitureCount();
-        FurChangeStatusBtns.AddRange(Make<FurnitureStatusBtnScript>(points, furnitureChangeTemplate, furnitureStatusRootRectTrans));
-        CatChangeStatusBtns.AddRange(Make<CatStatusBtnScript>(SeatButtonsPerPoint * points, catChangeTemplate, catStatusRootRectTrans));
+        FurChangeStatusBtns.AddRange(
+            Make<FurnitureStatusBtnScript>(points, furnitureChangeTemplate, furnitureStatusRootRectTrans));
+        CatChangeStatusBtns.AddRange(
+            Make<CatStatusBtnScript>(SeatButtonsPerPoint * points, catChangeTemplate, catStatusRootRectTrans));
     }
 
     private void ShowSeatButtons()

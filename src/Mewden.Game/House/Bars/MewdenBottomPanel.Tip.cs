@@ -26,7 +26,8 @@ public sealed partial class MewdenBottomPanel
         while (true)
         {
             yield return Wait.Seconds(TipCheckSeconds);
-            if (StatsManager.GetItemCount(ItemType.Star) == 0 && !tipRectTrans.IsActive && (waited += TipCheckSeconds) >= TipPatience)
+            if (StatsManager.GetItemCount(ItemType.Star) == 0 && !tipRectTrans.IsActive
+                && (waited += TipCheckSeconds) >= TipPatience)
             {
                 waited = 0;
                 tipRectTrans.SetActive(true);

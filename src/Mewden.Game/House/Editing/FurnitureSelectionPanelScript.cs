@@ -64,7 +64,8 @@ public sealed class FurnitureSelectionPanelScript()
         {
             offer = null;
             btnAnimSeq?.Kill();
-            btnAnimSeq = btnRootRectTrans.TweenScale(0, PopSeconds).Eased(Ease.InBack).Then(() => btnRootRectTrans.SetActive(false));
+            btnAnimSeq = btnRootRectTrans.TweenScale(0, PopSeconds).Eased(Ease.InBack)
+                .Then(() => btnRootRectTrans.SetActive(false));
         }
     }
 

@@ -8,8 +8,8 @@ internal sealed class SelectionPanelSwitch(string showGroup, string hideGroup)
     /// <summary>Stands for the pending return of a panel that is on its way out.</summary>
     private object? comeback;
 
-    public bool IsMoving =>
-        comeback is not null || SequenceController.Instance.IsPlaying(showGroup) || SequenceController.Instance.IsPlaying(hideGroup);
+    public bool IsMoving => comeback is not null
+        || SequenceController.Instance.IsPlaying(showGroup) || SequenceController.Instance.IsPlaying(hideGroup);
 
     public void Show()
     {

@@ -1,6 +1,6 @@
 namespace Mewden.Game.House;
 
-/// <summary>Sends in an item with a video offer after a wait, which runs only while none is there and nothing is sped up.</summary>
+/// <summary>Sends in an offer after a wait, which runs only while none is there and nothing is sped up.</summary>
 public abstract class SpecialAdSpawner(SpecialItemType kind, float waitSeconds) : HouseComponent
 {
     /// <summary>From the middle of the house.</summary>

@@ -1,0 +1,110 @@
+namespace Mewden.Game.Tests.House;
+
+public sealed class SpecialItemTests : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("FlyingCat", 20)]
+    [InlineData("GoldenBall", 40)]
+    [InlineData("StarBalloon", 45)]
+    public void An_offer_left_alone_stays_thirty_seconds_within_the_house_and_comes_again_after_its_wait(string offer, int wait)
+    {
+        player.EnterHouse();
+        player.WaitUntil(() => player.Sees(offer), patience: wait);
+        var item = player.Find(offer);
+
+        for (var second = 0; second < 29; second++)
+        {
+            player.Wait(1);
+            Assert.InRange(item.Position.X, -SpecialItemManager.HalfView.X, SpecialItemManager.HalfView.X);
+        }
+
+        Assert.Equal(2, SecondsUntil(() => !player.Sees(offer)), tolerance: 0.2);
+        Assert.Equal(wait, SecondsUntil(() => player.Sees(offer)), tolerance: 0.2);
+    }
+
+    [Fact]
+    public void No_offer_comes_before_the_finding_tutorial_is_finished()
+    {
+        player.FinishTutorials(TutorialType.MewdenGame);
+        player.EnterScene("Mewden");
+
+        Assert.False(player.TryWaitUntil(() => player.FindAll<SpecialAdItem>().Any(), patience: 50));
+    }
+
+    [Theory]
+    [InlineData("FlyingCat")]
+    [InlineData("GoldenBall")]
+    public void A_caught_offer_speeds_up_production_for_forty_seconds_during_which_no_other_comes(string offer)
+    {
+        var cats = player.EnterHouse().CatCtrl;
+
+        Catch(offer);
+        player.WatchVideo();
+        Assert.Equal(CatManager.speedUpSize, cats.SpeedUp);
+
+        Assert.Equal(40, SecondsUntil(() => cats.SpeedUp == CatManager.originSpeed), tolerance: 1.5);
+        Assert.Empty(player.FindAll<SpecialAdItem>());
+        Catch(offer);
+        player.SkipVideo();
+        player.Wait(2);
+        Assert.Equal((CatManager.originSpeed, false), (cats.SpeedUp, player.Sees(offer)));
+    }
+
+    [Fact]
+    public void The_first_balloon_carries_five_stars_and_later_ones_mostly_fewer()
+    {
+        player.Give(ItemType.Star, 0);
+        player.EnterHouse();
+        var gains = new List<ulong>();
+
+        while (gains.Count < 3)
+        {
+            var before = player.Owns(ItemType.Star);
+            Catch("StarBalloon");
+            player.WatchVideo();
+            player.CollectItems();
+            player.Wait(2);
+            gains.Add(player.Owns(ItemType.Star) - before);
+        }
+
+        Assert.Equal(5ul, gains[0]);
+        Assert.Contains(gains, stars => stars is >= 1 and < 5);
+    }
+
+    [Fact]
+    public void The_maid_cat_gathers_hair_for_three_minutes_then_rests_for_four_and_works_again()
+    {
+        player.Furnish(0, 0, "Empress", "Blossom");
+        StatsManager.SetPromotionItem(PromotionType.MeidoCat);
+        player.EnterHouse();
+        var maid = player.Find<SpecialItemMeidoCat>();
+
+        player.WaitUntil(() => player.Reads("+1"), patience: 60);
+        player.WaitUntil(() => maid.Status == MeidoCatStatus.Idle, patience: 200);
+        Assert.Equal(MewdenRootScript.CurrentHouse.MeidoCatRestTrans.Position.X, maid.Owner.Position.X, tolerance: 0.01);
+        var gathered = player.Owns(ItemType.CatHair);
+        Assert.True(gathered > 20);
+
+        Assert.Equal(240, SecondsUntil(() => maid.Status == MeidoCatStatus.Clear), tolerance: 1);
+        Assert.Equal(gathered, player.Owns(ItemType.CatHair));
+        player.WaitUntil(() => player.Owns(ItemType.CatHair) > gathered);
+    }
+
+    private void Catch(string offer)
+    {
+        player.WaitUntil(() => player.Sees(offer), patience: 50);
+        player.Wait(5);
+        player.TapAt(Camera.WorldToScreen(player.Find(offer).Position));
+    }
+
+    private double SecondsUntil(Func<bool> condition)
+    {
+        var start = Time.SinceStart;
+        player.WaitUntil(condition, patience: 300);
+        return Time.SinceStart - start;
+    }
+}
