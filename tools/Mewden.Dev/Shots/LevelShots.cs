@@ -50,6 +50,7 @@ internal sealed class LevelShots : IShotList
     private static void Enter(Player player, string level)
     {
         player.FinishTutorials();
+        StatsManager.SetShowReview();
         player.EnterLevel(level);
         player.Wait(1);
     }

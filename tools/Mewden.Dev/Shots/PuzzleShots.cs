@@ -15,19 +15,21 @@ internal sealed class PuzzleShots : IShotList
 
             player.Wait(1);
         })),
-        In("Morning", "hint", player =>
+        In("MoonTrip", "hint", player =>
         {
-            player.FindTargets(3);
+            player.FindTargets(5);
             player.Tap("HintBar/Hint");
             player.Find("ChatBubble");
             player.Wait(1);
         }),
-        In("TeaParty", "hold", player =>
+        In("Fishing", "hold", player =>
         {
-            player.PressAt(player.Reach("Fan"));
+            PuzzleMove.Drag("Shovel", "Dug").Make(player);
+            PuzzleMove.Drag("Worm", "Baited").Make(player);
+            player.PressAt(player.Reach("BentRod"));
             player.Wait(1.2f);
         }),
-        In("TeaParty", "page", player => PuzzleMove.Tap("Letter").Make(player)),
+        In("NoodleStall", "page", player => PuzzleMove.Tap("Menu").Make(player)),
     ];
 
     private static Shot In(string level, string name, Action<Player> play) => new($"puzzle-{name}", player =>

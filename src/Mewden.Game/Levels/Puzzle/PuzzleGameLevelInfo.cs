@@ -22,7 +22,8 @@ public sealed class PuzzleGameLevelInfo : LevelInfo, IChecked
     [
         .. from piece in picture.Pieces
            where piece.Role == TargetRole
-           select new PuzzleItemInfo { Name = piece.Name, icon = piece.Icon, hintInfo = new() { holderKey = $"{Name}.{piece.Name}" } },
+           let hint = new LanguageHolder { holderKey = $"{Name}.{piece.Name}" }
+           select new PuzzleItemInfo { Name = piece.Name, icon = piece.Icon, hintInfo = hint },
     ];
 
     protected override IEnumerable<string> SavedFinds() =>

@@ -55,7 +55,8 @@ public sealed class PuzzleGameRootScript : Component
     {
         foreach (var state in StatsManager.GetFGItemInfo<StatsManager.PGStatus>(FindingType.PuzzleItem, currentGame.Name))
         {
-            actionableItems.Find(item => item.PuzzleType == state.type && item.Owner.Name == state.itemName)?.RestoreStatus(state);
+            var item = actionableItems.Find(item => item.PuzzleType == state.type && item.Owner.Name == state.itemName);
+            item?.RestoreStatus(state);
         }
     }
 

@@ -6,7 +6,6 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
     private const float SecondsBetweenTaps = 0.7f;
     private const float HoldSeconds = 2.5f;
     private const float StrokeSeconds = 0.5f;
-    private const int RubStrokes = 4;
 
     private static readonly Vector2 HalfStroke = new(60, 0);
 
@@ -53,7 +52,8 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
     public static PuzzleMove Rub(string thing) => new($"rub {thing}", player =>
     {
         var middle = player.Reach(InPicture(thing));
-        Stroke(player, middle, [.. Enumerable.Range(0, RubStrokes).Select(i => middle + (i % 2 == 0 ? HalfStroke : -HalfStroke))]);
+        var (left, right) = (middle - HalfStroke, middle + HalfStroke);
+        Stroke(player, middle, right, left, right, left);
     });
 
     public static PuzzleMove Tilt(Key arrow) => new($"tilt {arrow}", player => player.Tilt(arrow, 2 * SecondsBetweenTaps));

@@ -9,7 +9,8 @@ internal sealed class PuzzleSolver : ILevelSolver
     {
         var level = player.Find<PuzzleGameRootScript>().currentGame.Name;
         var moves = PuzzleSolutions.ByLevel.GetValueOrDefault(level) ?? throw new PlayException($"\"{level}\" has no solution.");
-        var found = player.FindAll<PuzzleGameItemCellScript>().Where(cell => cell.IsFound).Select(cell => cell.currentItem.Owner.Name);
+        var found = player.FindAll<PuzzleGameItemCellScript>()
+            .Where(cell => cell.IsFound).Select(cell => cell.currentItem.Owner.Name);
         foreach (var move in moves.Skip(Array.FindLastIndex(moves, move => found.Contains(move.Target)) + 1))
         {
             move.Make(player);

@@ -26,7 +26,7 @@ public class PuzzleChatTests
 
         var first = player.Find<ChatBubble>().linkedCell;
         player.Tap(first);
-        Assert.Contains(player.TextOf("TalkingInfoBubble"), first.talkInfols!.holders.Select(line => line.languageHolder.holderValue));
+        Assert.Contains(first.talkInfols!.holders, line => player.Reads(line.languageHolder.holderValue));
         player.WaitUntil(() => !player.Sees("TalkingInfoBubble"), patience: 3.2f);
 
         var second = player.Find<ChatBubble>();

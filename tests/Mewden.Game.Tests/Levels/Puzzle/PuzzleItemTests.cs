@@ -30,18 +30,19 @@ public class PuzzleItemTests
     {
         using var player = AtWorkbench();
         var brush = player.Find<PuzzleGameDragItem>();
+        var picture = brush.Owner.Get<SpriteRenderer>();
         var (left, right) = (brush.targets[0], brush.targets[1]);
 
         player.Tap("Bell");
         player.Tap("Bell");
         Carry(left.Owner.Position);
-        Assert.Equal((false, Vector2.Zero, 3), (left.unlocked, brush.Owner.Position, brush.Owner.Get<SpriteRenderer>().SortingOrder));
+        Assert.Equal((false, Vector2.Zero, 3), (left.unlocked, brush.Owner.Position, picture.SortingOrder));
 
         player.Tap("Bell");
         Carry(right.Owner.Position + new Vector2(0.55f, 0));
         Assert.False(right.unlocked);
         Carry(right.Owner.Position + new Vector2(0.45f, 0));
-        Assert.Equal((true, Vector2.Zero, 3), (right.unlocked, brush.Owner.Position, brush.Owner.Get<SpriteRenderer>().SortingOrder));
+        Assert.Equal((true, Vector2.Zero, 3), (right.unlocked, brush.Owner.Position, picture.SortingOrder));
 
         Carry(left.Owner.Position);
         Assert.Equal((true, false), (left.unlocked, player.Sees("Brush")));
@@ -80,7 +81,8 @@ public class PuzzleItemTests
 
         Assert.Equal((16, 0), (come.Count(thing => thing.IsActive), go.Count(thing => thing.IsActive)));
 
-        static List<SceneObject> Things(bool isActive) => [.. Enumerable.Range(0, 16).Select(i => new SceneObject($"{i}", null, isActive))];
+        static List<SceneObject> Things(bool isActive) =>
+            [.. Enumerable.Range(0, 16).Select(i => new SceneObject($"{i}", null, isActive))];
     }
 
     [Fact]
@@ -120,12 +122,14 @@ public class PuzzleItemTests
     [Fact]
     public void SavedStatesThatNoLongerFitAreClampedOrSkipped()
     {
-        using var player = Puzzler.In("Morning", () => StatsManager.SetFGItemInfo<StatsManager.PGStatus>(FindingType.PuzzleItem, "Morning",
+        StatsManager.PGStatus[] stale =
         [
             new("Wardrobe", true, PuzzleItemType.Toggle, false, 7),
             new("Crayon", true, PuzzleItemType.Drag, true, 0),
             new("Piano", true, PuzzleItemType.TargetItem, true, 0),
-        ]));
+        ];
+
+        using var player = Puzzler.In("Morning", () => StatsManager.SetFGItemInfo(FindingType.PuzzleItem, "Morning", stale));
 
         Assert.Equal((true, true, 0), (player.Sees("DoorsOpen"), player.Sees("Crayon/Crayon"), StatsManager.FGFoundTargetCount));
     }
@@ -134,7 +138,8 @@ public class PuzzleItemTests
     {
         var player = new Player(PlayerOptions.WithData(Workbench));
         player.StayOnBlankScreen();
-        Assets.Read<Template>("Test").Instantiate().GetAllInTree<PuzzleGameItemScript>().ToList().ForEach(item => item.InitItem());
+        var bench = Assets.Read<Template>("Test").Instantiate();
+        bench.GetAllInTree<PuzzleGameItemScript>().ToList().ForEach(item => item.InitItem());
         return player;
     }
 }

@@ -23,8 +23,9 @@ public class PuzzleRulesTests
 
         string[] expected =
         [
-            "no text \"Test.Cap\"", "marks 6 targets, and the scene has 1", "\"CapAndSocks\" must contain", "\"Goes\" must name \"Bell\"",
-            "two Click items", "\"Bell\" must be hidden", "\"Comes\" must be the first", "round in a circle",
+            "no text \"Test.Cap\"", "marks 6 targets, and the scene has 1", "\"CapAndSocks\" must contain",
+            "\"Goes\" must name \"Bell\"", "two Click items", "\"Bell\" must be hidden",
+            "\"Comes\" must be the first", "round in a circle",
         ];
         Assert.All(expected, words => Assert.Contains(words, mistakes));
     }

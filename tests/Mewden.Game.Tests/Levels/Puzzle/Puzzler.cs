@@ -23,7 +23,7 @@ internal static class Puzzler
     {
         /// <summary>The things of the puzzle that are drawn now.</summary>
         public List<string> Scenery =>
-            [.. player.Find("Picture").GetAllInTree<SpriteRenderer>().Where(shown => shown.IsRunning).Select(shown => shown.Owner.Path)];
+            [.. player.FindAll<SpriteRenderer>().Select(shown => shown.Owner.Path).Where(path => path.Contains("/Picture/"))];
 
         public void Play(params PuzzleMove[] moves) => Array.ForEach(moves, move => move.Make(player));
 

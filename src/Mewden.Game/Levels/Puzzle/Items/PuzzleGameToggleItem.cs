@@ -70,7 +70,11 @@ public sealed class PuzzleGameToggleItem : PuzzleGameItemScript, IClickHandler, 
 
     public IEnumerable<string> FindMistakes() => statusObjs.Count == 0 ? ["a toggle needs at least one group"] : [];
 
-    protected override void Restore(bool done, int number) => RestoreToggleTotarget(currentIndex = Math.Clamp(number, 0, LastIndex));
+    protected override void Restore(bool done, int number)
+    {
+        currentIndex = Math.Clamp(number, 0, LastIndex);
+        RestoreToggleTotarget(currentIndex);
+    }
 
     /// <summary>The objects that are shown in one state.</summary>
     [Shorthand(nameof(Objs))]
