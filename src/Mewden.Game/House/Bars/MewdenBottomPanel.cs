@@ -59,6 +59,8 @@ public sealed partial class MewdenBottomPanel : HouseComponent
 
     protected override void OnDestroy()
     {
+        // The camera outlives the house, which a quick second tap can leave in the middle of a mode.
+        CamController.InstanceOrNull?.SetCullingMask(ItemLayer, true);
         foreach (var group in modeGroups)
         {
             SequenceController.Instance.RemoveSeq(group, immediately: true);
