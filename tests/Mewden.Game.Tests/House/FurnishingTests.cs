@@ -129,6 +129,21 @@ public sealed class FurnishingTests : IDisposable
         Assert.True(player.CanReach("Row/Furnish"));
     }
 
+    [Theory]
+    [InlineData(false, MenuScenes.Normal)]
+    [InlineData(true, MenuScenes.FindingHome)]
+    public void The_bar_leads_to_the_level_list_until_a_further_mode_has_opened(bool isOpen, string scene)
+    {
+        if (isOpen)
+        {
+            player.UnlockEverything();
+        }
+
+        player.EnterHouse();
+        player.Tap("Row/Levels");
+        player.WaitUntil(() => player.SceneName == scene);
+    }
+
     [Fact]
     public void The_tip_comes_after_thirty_seconds_without_a_star_and_leaves_by_itself()
     {
