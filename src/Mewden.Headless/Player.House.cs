@@ -7,8 +7,7 @@ public sealed partial class Player
     public MewdenRootScript EnterHouse()
     {
         WaitForStart();
-        StatsManager.FinishedTutorial(TutorialType.MewdenGame);
-        StatsManager.FinishedTutorial(TutorialType.FindingGame);
+        FinishTutorials(TutorialType.MewdenGame, TutorialType.FindingGame);
         EnterScene("Mewden");
         return MewdenRootScript.Instance;
     }

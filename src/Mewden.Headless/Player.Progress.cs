@@ -18,11 +18,12 @@ public sealed partial class Player
         SaveHandler.SetSystemData($"{SaveHandler.ITEM_COUNT_TITLE}{item}", count, SaveImmediately: true);
     }
 
-    /// <summary>Counts those tutorials as finished, or all of them.</summary>
+    /// <summary>Counts those tutorials as finished, or all of them, and skips the pop-ups that this would let in.</summary>
     public void FinishTutorials(params TutorialType[] tutorials)
     {
         App.MakeCurrent();
         Array.ForEach(tutorials is [] ? Enum.GetValues<TutorialType>() : tutorials, StatsManager.FinishedTutorial);
+        SkipDailyPopUps();
     }
 
     /// <summary>Opens every mode, as already announced, and every level.</summary>

@@ -110,6 +110,10 @@ public sealed partial class MewdenRootScript : Component, ISingleton
         {
             TutorialPanelScript.Instance.StartTutorial(TutorialType.MewdenGame);
         }
+        else if (StatsManager.IsTutorialFinished(TutorialType.FindingGame))
+        {
+            CommodityPromotionPanelScript.InstanceOrNull?.ShowPanel();
+        }
     }
 
     private MewdenScript Build(HouseInfo info, int index)

@@ -105,6 +105,7 @@ public sealed class MainMenuTests : IDisposable
 
     private void OpenSettings()
     {
+        player.SkipDailyPopUps();
         player.EnterScene(MenuScenes.FindingHome);
         player.Tap("Btn_Setting");
         player.Find("SettingPanel");

@@ -52,6 +52,7 @@ public sealed class RedDotTests : IDisposable
     [Fact]
     public void TheShopRepeatsTheWheelsDotWhichRestsForTwoHoursOnceFollowed()
     {
+        StatsManager.SetTimerItemCollected(MenuInfoSetting.Instance.shopInfo.commodityInfos[0].commodityID, true);
         var shop = Place(new RedDotShop());
         var wheel = Place(new RedDotTurntable());
         Assert.True(Shows(shop) && Shows(wheel));

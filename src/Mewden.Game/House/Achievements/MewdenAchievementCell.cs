@@ -46,6 +46,7 @@ public sealed class MewdenAchievementCell : GoalCell
         if (info.achievementType == MWAchievementType.FinishedTutorial)
         {
             btnCollect.Owner.Name = "TutorialBg";
+            TransformWorldPositionLinker.AddLinkSource(btnCollect.Owner, TutorialType.FindingGame);
         }
 
         btnCollect.Clicked.Add(GetItem);

@@ -6,7 +6,7 @@ public sealed class MewdenTopPanel : HouseComponent
     public const float saveDelay = 1;
 
     private const string ShopButton = "Btn_ShopMenu";
-    private const int FromTheHouse = 1;
+    private const int FromTheHouse = (int)ShopPanelScript.ShopEnterPoint.Mewden;
     private const int LastStepWithoutMenu = 16;
     private const float HiddenY = 200;
     private const float SlideSeconds = 0.5f;

@@ -7,7 +7,7 @@ public sealed class MewdenGachaUIPanelScript : Component
     public const int gachaTenTimes = 10;
 
     private const int FreeTakesPerDay = 5;
-    private const int ShopFromTheHouse = 1;
+    private const int ShopFromTheHouse = (int)ShopPanelScript.ShopEnterPoint.Mewden;
 
     private GachaGameRoot? rootCtrl;
 

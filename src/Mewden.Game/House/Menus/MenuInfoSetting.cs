@@ -1,6 +1,6 @@
 namespace Mewden.Game.House;
 
-/// <summary>The settings of the house's menus.</summary>
+/// <summary>The settings of the house's menus and of the shop.</summary>
 public sealed class MenuInfoSetting : DataAsset, ISingleton
 {
     public required EverydayMissionSetting edMissionInfo { get; init; }
@@ -8,4 +8,6 @@ public sealed class MenuInfoSetting : DataAsset, ISingleton
     public required MewdenAchievementSetting mwAchievementInfo { get; init; }
 
     public required EverydayGiftSetting everydayGiftInfo { get; init; }
+
+    public required ShoppingSetting shopInfo { get; init; }
 }

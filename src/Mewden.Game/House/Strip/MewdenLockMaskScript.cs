@@ -87,7 +87,14 @@ public sealed class MewdenLockMaskScript : HouseComponent
         Nudge(rTransArrowR, -HintInset);
     }
 
-    protected override void OnHouseStart() => rootCtrl.LockMask = this;
+    protected override void OnHouseStart()
+    {
+        rootCtrl.LockMask = this;
+        if (StatsManager.IsTutorialFinished(TutorialType.FindingGame) && CommodityPromotionPanelScript.isShowed)
+        {
+            HintAtSwiping();
+        }
+    }
 
     private static void Nudge(SceneObject arrow, float x) => arrow.TweenAnchoredX(x, HintSeconds)
         .Eased(Ease.Linear).Looped(4, LoopStyle.BackAndForth).Delayed(HintDelay)

@@ -1,0 +1,114 @@
+namespace Mewden.Game.Hub;
+
+/// <summary>A golden egg: two taps crack it, and the third takes a hammer and breaks it.</summary>
+public sealed partial class LuckyItem : Component
+{
+    private const int TapsToBreak = 3;
+
+    private static readonly GetItemInfo[] bigBox = [new(ItemType.Key, 1), new(ItemType.Timer, 1), new(ItemType.FindHint, 1)];
+
+    private LuckyHammerPanelScript rootCtrl = null!;
+    private bool isShowPreview;
+
+    public required Button btnClick { get; init; }
+
+    /// <summary>The glass shell, through which one egg shows its prize before the shuffle.</summary>
+    public required SceneObject previewEgg { get; init; }
+
+    public required SceneObject crackEgg1 { get; init; }
+
+    public required SceneObject crackEgg2 { get; init; }
+
+    public required SceneObject destoryedEgg { get; init; }
+
+    /// <summary>The parent of the prize once the egg is broken.</summary>
+    public required SceneObject showItemRoot { get; init; }
+
+    /// <summary>The parent of the prize behind the shell.</summary>
+    public required SceneObject originItemRoot { get; init; }
+
+    public required Image itemImg { get; init; }
+
+    /// <summary>The golden shell.</summary>
+    public required Image eggMask { get; init; }
+
+    public required Text itemCount { get; init; }
+
+    /// <summary>Flies at every tap.</summary>
+    public required ParticleEffect chips { get; init; }
+
+    /// <summary>The taps so far.</summary>
+    public int currentStatus { get; private set; }
+
+    public void SetCtrlr(LuckyHammerPanelScript owner, bool preview)
+    {
+        (rootCtrl, isShowPreview) = (owner, preview);
+        ResetEgg();
+    }
+
+    public void ResetEgg()
+    {
+        (currentStatus, btnClick.Interactable) = (0, false);
+        ShowPrize(LuckyHammerPanelScript.TopPrize);
+        itemImg.Owner.SetParent(originItemRoot);
+        originItemRoot.SetActive(isShowPreview);
+        previewEgg.SetActive(isShowPreview);
+        eggMask.Owner.SetActive(true);
+        eggMask.Alpha = isShowPreview ? 0 : 1;
+        crackEgg1.SetActive(false);
+        crackEgg2.SetActive(false);
+        destoryedEgg.SetActive(false);
+    }
+
+    public void OpenItem()
+    {
+        if (currentStatus >= TapsToBreak)
+        {
+            return;
+        }
+
+        if (rootCtrl.canUseHammerCount <= 0)
+        {
+            rootCtrl.OfferHammer();
+            return;
+        }
+
+        var breaks = ++currentStatus == TapsToBreak;
+        if (breaks)
+        {
+            rootCtrl.UseHammer();
+        }
+
+        crackEgg1.SetActive(currentStatus == 1);
+        crackEgg2.SetActive(currentStatus > 1);
+        chips.Play();
+        Egghake(breaks ? Reveal : null);
+    }
+
+    protected override void OnWake() => btnClick.Clicked.Add(OpenItem);
+
+    protected override void OnEnable() => ResetEgg();
+
+    private void Reveal()
+    {
+        eggMask.Owner.SetActive(false);
+        crackEgg2.SetActive(false);
+        itemImg.Owner.SetParent(showItemRoot);
+        destoryedEgg.SetActive(true);
+        var prize = rootCtrl.GetNextItem().Line;
+        ShowPrize(prize);
+        if (prize.type == ItemType.Hammer)
+        {
+            rootCtrl.AddHammer();
+        }
+        else
+        {
+            StatsManager.AddItem(
+                LuckyHammerPanelScript.Position, isShowGetItemPage: true, prize.type == ItemType.BigBox ? bigBox : [prize]);
+        }
+
+        rootCtrl.IsAllOver();
+    }
+
+    private void ShowPrize(GetItemInfo prize) => (itemImg.Sprite, itemCount.Value) = (prize.type.Icon, $"x{prize.itemCount}");
+}
