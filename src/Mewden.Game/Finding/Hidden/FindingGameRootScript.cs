@@ -29,6 +29,11 @@ public sealed class FindingGameRootScript : PictureLevelRoot
             child.SetActive(Targets.Any(target => target.Name == child.Name));
         }
 
+        foreach (var target in Targets.Where(target => target is FindingGameItem { isTutorialItem: true }))
+        {
+            TransformWorldPositionLinker.AddLinkSource(map.Find(target.Name)!, TutorialType.FindingGame);
+        }
+
         isHammerLevel = LevelTitleInfo.currentLevel.isHammerLevel;
 
         // A game that was killed just after the find still owes the hammer.

@@ -1,12 +1,17 @@
 namespace Mewden.Game.Scenes;
 
 /// <summary>Covers the screen, and holds the scene lock, while a scene that is not in memory loads.</summary>
-public sealed class LoadingMaskScript : Component, IMonoInitHandler
+public sealed class LoadingMaskScript : Component, IMonoInitHandler, ISingleton
 {
     private const float SecondsOverANewScene = 1.5f;
 
     private IDisposable? leaving;
     private bool awaitsLoad;
+
+    /// <summary>Whether no change of scene is under way, and the mask has left the last one.</summary>
+    public static bool IsSceneInView =>
+        !SceneManagementSystem.SceneInstantiateLock && SceneManagementSystem.CurrentScene == SceneManagementSystem.PlacedScene
+        && LoadingMaskScript.InstanceOrNull is not { Owner.IsActive: true };
 
     /// <summary>The running cat, seen only while the mask is fully there.</summary>
     public required SceneObject catObj { get; init; }
@@ -18,6 +23,7 @@ public sealed class LoadingMaskScript : Component, IMonoInitHandler
 
     public void Init()
     {
+        this.BecomeInstance();
         this.On(EventType.StartEnterScene, OnStartEnterScene);
         this.On(EventType.SceneInstantiated, OnSceneInstantiated);
         this.On(EventType.SceneLoaded, OnSceneLoaded);

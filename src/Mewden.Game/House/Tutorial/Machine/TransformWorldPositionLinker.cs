@@ -3,6 +3,8 @@ namespace Mewden.Game.House;
 /// <summary>Keeps a tutorial step on the live object of a given name, or offers its own object to be followed so.</summary>
 public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
 {
+    private const float RestingPixelsPerFrame = 0.5f;
+
     private static readonly PerApp<List<SceneObject>> sources = new(() => []);
     private static readonly PerApp<List<TransformWorldPositionLinker>> followers = new(() => []);
 
@@ -19,10 +21,10 @@ public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
 
     public bool linked => source.Exists();
 
-    /// <summary>Whether the source is shown, has come to rest and would answer a tap.</summary>
+    /// <summary>Whether the source is on the screen, has come to rest and would answer a tap.</summary>
     public bool IsSourceAtHand =>
-        isAtRest && source is { IsActiveInTree: true } && source.TryGet<Control>()?.Interactable != false
-        && !IInputGate.Bars(source);
+        isAtRest && source is { IsActiveInTree: true } && Screen.Rect.Contains(Camera.WorldToScreen(source.Position))
+        && source.TryGetInAncestors<Control>()?.Interactable != false && !IInputGate.Bars(source);
 
     public static void OnGameStart() => FrameLoop.Add(FramePhase.LateUpdate, Refresh);
 
@@ -33,6 +35,20 @@ public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
         {
             sources.Value.Add(transform);
         }
+    }
+
+    /// <summary>Of the live sources of that name, the one that was registered first.</summary>
+    public static SceneObject? FindSource(string name)
+    {
+        foreach (var candidate in sources.Value)
+        {
+            if (candidate.Name == name && candidate.Exists())
+            {
+                return candidate;
+            }
+        }
+
+        return null;
     }
 
     public void Init()
@@ -47,6 +63,13 @@ public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
         }
     }
 
+    /// <summary>Does what a tap does on the button or the level card that the source belongs to.</summary>
+    public void PressSource()
+    {
+        source?.TryGetInAncestors<Button>()?.Clicked.Invoke();
+        source?.TryGetInAncestors<CellEffect>()?.clickedAction?.Invoke();
+    }
+
     private static void Refresh()
     {
         sources.Value.RemoveAll(static source => source.IsDestroyed);
@@ -56,22 +79,9 @@ public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
 
     private void Follow()
     {
-        source = linked ? source : FindSource();
+        source = linked ? source : FindSource(sourceName);
         var before = Owner.Position;
         Owner.Position = source?.Position ?? before;
-        isAtRest = linked && Vector2.Distance(before, Owner.Position) < Camera.UnitsPerPixel / 2;
-    }
-
-    private SceneObject? FindSource()
-    {
-        foreach (var candidate in sources.Value)
-        {
-            if (candidate.Name == sourceName)
-            {
-                return candidate;
-            }
-        }
-
-        return null;
+        isAtRest = linked && Vector2.Distance(before, Owner.Position) < RestingPixelsPerFrame * Camera.UnitsPerPixel;
     }
 }

@@ -34,6 +34,9 @@ public sealed class TutorialActionSelection : Component
     /// <summary>Whether answering it hides the panel until the game shows it again.</summary>
     public bool isHiddenTutorialPanel { get; init; }
 
+    /// <summary>Whether the tutorial ends instead if this step is not ready at its turn, as when the player has left.</summary>
+    public bool isOptional { get; init; }
+
     public ActionType actionType { get; init; }
 
     public HandType handType { get; init; }
@@ -52,7 +55,5 @@ public sealed class TutorialActionSelection : Component
     public bool ShouldJump => step != NoJump && checkFunc is [.., var check] && check();
 
     /// <summary>Whether its action can run now: the scene is in place, and so is what the hand will point at.</summary>
-    public bool IsReady =>
-        !SceneManagementSystem.SceneInstantiateLock && SceneManagementSystem.CurrentScene == SceneManagementSystem.PlacedScene
-        && Owner.TryGet<TransformWorldPositionLinker>()?.IsSourceAtHand != false;
+    public bool IsReady => LoadingMaskScript.IsSceneInView && Owner.TryGet<TransformWorldPositionLinker>()?.IsSourceAtHand != false;
 }

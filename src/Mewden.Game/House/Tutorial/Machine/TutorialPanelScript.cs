@@ -163,7 +163,7 @@ public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, I
         }
 
         action.Invoke();
-        if (currentStepIndex >= ttlActions.Count)
+        if (ttlActions.ElementAtOrDefault(currentStepIndex) is null or { isOptional: true, IsReady: false })
         {
             ClosePanel();
         }
