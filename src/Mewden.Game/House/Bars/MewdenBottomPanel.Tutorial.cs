@@ -42,7 +42,11 @@ public sealed partial class MewdenBottomPanel
         btnBackHome.Owner.SetActive(false);
         var gathered = MWAchievementType.CollectedCatHair.Achievement;
         yield return Wait.Until(() => gathered.GetAchievementProgress() >= HairBeforeLevels && !HouseTutorial.IsUnfinished);
-        TutorialPanelScript.Instance.StartTutorial(TutorialType.FindingGame);
         btnBackHome.Owner.SetActive(true);
+
+        // The guide leads through this button, so she waits for the player to finish whatever hides it.
+        yield return Wait.Until(() => LoadingMaskScript.IsSceneInView && !IsEditing
+            && HitTest.Top(Camera.WorldToScreen(btnBackHome.Owner.Position)) == btnBackHome.Owner);
+        TutorialPanelScript.Instance.StartTutorial(TutorialType.FindingGame);
     }
 }

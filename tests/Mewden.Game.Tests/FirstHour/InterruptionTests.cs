@@ -1,0 +1,93 @@
+namespace Mewden.Game.Tests.FirstHour;
+
+public class InterruptionTests
+{
+    [Theory]
+    [InlineData(TutorialType.MewdenGame)]
+    [InlineData(TutorialType.FindingGame)]
+    public void TheGameCanBeKilledAtEveryStepAndTheTutorialStillBeFinished(TutorialType type)
+    {
+        var saves = SavesAtEveryStep(type);
+        Assert.True(saves.Count >= 17);
+
+        Parallel.ForEach(saves, save => Assert.All([save.Step], _ =>
+        {
+            using var player = new Player();
+            player.KillAndRestart(save.Files);
+            player.EnterScene(MenuScenes.House);
+
+            player.FollowTutorial(type);
+
+            Assert.True(StatsManager.IsTutorialFinished(type));
+            Assert.Single(MewdenRootScript.Instance.CatCtrl.Cats);
+            Assert.Equal(type == TutorialType.MewdenGame ? (1, 0u) : (11, 3u), (Draws, player.Owns(ItemType.Star)));
+        }));
+    }
+
+    [Fact]
+    public void APlayerWhoSpentTheStarsEarlyIsSparedTheTenDraw()
+    {
+        using var player = AfterTheHouseTutorial();
+        player.Tap("Btn_MewdenAchievementMenu");
+        player.WaitUntil(() => MewdenAchievementPanelScript.tutorialCell.btnCollect.Interactable);
+        player.Tap("TutorialBg");
+        player.CollectItems();
+        player.Tap("AchievementPanel/Frame/Close");
+        player.Give(ItemType.Star, 5);
+
+        player.FollowTutorial(TutorialType.FindingGame);
+
+        Assert.Equal((1, 8u), (Draws, player.Owns(ItemType.Star)));
+    }
+
+    [Theory]
+    [InlineData("Row/Furnish", "MewdenBottomBar/Back")]
+    [InlineData("Btn_MewdenMissionMenu", "MissionPanel/Frame/Close")]
+    public void TheSecondTutorialWaitsUntilTheBottomBarIsInView(string away, string back)
+    {
+        using var player = AfterTheHouseTutorial();
+        player.Tap(away);
+        player.Wait(1);
+
+        MWAchievementType.CollectedCatHair.Advance(10);
+        player.Wait(2);
+        Assert.Null(player.Tutorial);
+
+        player.Tap(back);
+        player.WaitUntil(() => player.Tutorial == TutorialType.FindingGame);
+    }
+
+    [Fact]
+    public void AModeTutorialThatFollowsThePlayerOffItsPageEndsWithoutTheHand()
+    {
+        using var player = new Player();
+        player.EnterHouse();
+
+        TutorialPanelScript.Instance.StartTutorial(TutorialType.PuzzleGame);
+        player.FollowTutorial(TutorialType.PuzzleGame, step => step.hintMsgs is not null);
+
+        Assert.True(StatsManager.IsTutorialFinished(TutorialType.PuzzleGame));
+    }
+
+    private static int Draws => MWAchievementType.GachaCount.Achievement.GetAchievementProgress();
+
+    private static Player AfterTheHouseTutorial()
+    {
+        var player = new Player();
+        player.EnterScene(MenuScenes.House);
+        player.FollowTutorial(TutorialType.MewdenGame);
+        return player;
+    }
+
+    private static List<(string Step, Dictionary<string, byte[]> Files)> SavesAtEveryStep(TutorialType type)
+    {
+        using var player = type == TutorialType.MewdenGame ? new Player() : AfterTheHouseTutorial();
+        var saves = new List<(string, Dictionary<string, byte[]>)>();
+        player.FollowTutorial(type, step =>
+        {
+            saves.Add((step.Owner.Name, player.ReadSaveFiles()));
+            return true;
+        });
+        return saves;
+    }
+}

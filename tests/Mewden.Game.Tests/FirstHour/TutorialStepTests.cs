@@ -1,0 +1,84 @@
+namespace Mewden.Game.Tests.FirstHour;
+
+public class TutorialStepTests
+{
+    private static TutorialPanelScript Panel => TutorialPanelScript.Instance;
+
+    [Fact]
+    public void TheFirstTapFinishesALineAndOnlyTheHandAnswersAHandStep()
+    {
+        using var player = InTheHouse();
+        var welcome = player.WaitForStep();
+        player.TapAt(Screen.Center);
+        Assert.Same(welcome, Panel.ShownStep);
+        Assert.True(Panel.texMessage.VisibleCharacters >= Panel.texMessage.CharacterCount);
+
+        player.TapAt(Screen.Center);
+        player.AnswerStep();
+        var hand = player.WaitForStep();
+        player.TapAt(Screen.Center);
+        Panel.ShowUpPanel();
+        Panel.StartTutorial(TutorialType.DiffGame);
+        player.Wait(2);
+
+        Assert.Same(hand, Panel.ShownStep);
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, 3).Where(i => Reported(player).Contains($"gt_tutorial type=MewdenGame new_click={i}")));
+        Assert.Equal(3, Reported(player).Count);
+    }
+
+    [Fact]
+    public void AStepCannotBeAnsweredWhileTheSceneIsLocked()
+    {
+        using var player = InTheHouse();
+        player.FollowTutorial(TutorialType.MewdenGame, step => step.Owner.Name != "GoToDraw");
+
+        SceneManagementSystem.SceneInstantiateLock = true;
+        player.Tap(Panel.handRoot);
+        SceneManagementSystem.SceneInstantiateLock = false;
+        player.Tap(Panel.handRoot);
+
+        player.WaitForScene("MewdenGacha");
+    }
+
+    [Fact]
+    public void TheWheelStepCanBeTappedAwayAndOneGuideServesBothTutorials()
+    {
+        using var player = InTheHouse();
+        player.FollowTutorial(TutorialType.MewdenGame);
+        player.FollowTutorial(TutorialType.FindingGame, step => step.Owner.Name != "Zoom");
+
+        player.Tap(Panel.handRoot);
+        player.Scroll(Screen.Center, notches: 1);
+        player.FinishLevel();
+
+        Assert.Equal("WellDone", player.WaitForStep().Owner.Name);
+        Assert.Single(Panel.chrRoot.Children);
+    }
+
+    [Fact]
+    public void TheIntroComesToRestAtTheCottageAndOnlyItEndsInTheDark()
+    {
+        using var player = new Player();
+        var landscape = player.Find<DistantViewController>();
+        var strips = player.FindAll<SubDistantViewScript>().Where(layer => !layer.isStandalone).ToList();
+        player.Wait(14.5f);
+
+        Assert.Equal((0, 0), (landscape.SceneMoveSpeed, GlobalLight.Current!.Intensity));
+        Assert.All(strips, strip => Assert.InRange(strip.Owner.Position.X, -DistantViewController.tileWidth, 0));
+        Assert.InRange(player.Find<SubDistantViewScript>().Owner.Parent!.Children[strips.Count].Position.X, 0, 2);
+
+        player.WaitForScene(MenuScenes.House);
+        Assert.Equal(2, player.Sounds.Heard.Count(sound => sound == "Click2"));
+        Assert.Equal(1, GlobalLight.Current.Intensity);
+    }
+
+    private static List<string> Reported(Player player) =>
+        [.. player.Events.Where(sent => sent.Event == "gt_tutorial").Select(sent => $"{sent}")];
+
+    private static Player InTheHouse()
+    {
+        var player = new Player();
+        player.EnterScene(MenuScenes.House);
+        return player;
+    }
+}
