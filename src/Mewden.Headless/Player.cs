@@ -110,17 +110,23 @@ public sealed partial class Player : IDisposable
         Start();
     }
 
-    /// <summary>Ends the game with no chance to save, and starts it again on what had reached the disk.</summary>
-    public void KillAndRestart(TimeSpan away = default)
-    {
+    /// <summary>What has reached the disk so far, by file name.</summary>
+    public Dictionary<string, byte[]> ReadSaveFiles() =>
         // An empty file has nothing to lose, and the running game's lock is one that cannot be read.
-        var onDisk = new DirectoryInfo(SaveDirectory).GetFiles().Where(file => file.Length > 0)
-            .ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        new DirectoryInfo(SaveDirectory).GetFiles().Where(file => file.Length > 0)
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+
+    /// <summary>Ends the game with no chance to save, and starts it again on what had reached the disk.</summary>
+    public void KillAndRestart(TimeSpan away = default) => RestartOn(ReadSaveFiles(), away);
+
+    /// <summary>Starts the game again on files that were read earlier, even by another player.</summary>
+    public void RestartOn(Dictionary<string, byte[]> saveFiles, TimeSpan away = default)
+    {
         Quit();
         Array.ForEach(Directory.GetFiles(SaveDirectory), File.Delete);
-        foreach (var (path, bytes) in onDisk)
+        foreach (var (name, bytes) in saveFiles)
         {
-            File.WriteAllBytes(path, bytes);
+            File.WriteAllBytes(Path.Combine(SaveDirectory, name), bytes);
         }
 
         Restart(away);

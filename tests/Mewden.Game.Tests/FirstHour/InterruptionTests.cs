@@ -13,7 +13,7 @@ public class InterruptionTests
         Parallel.ForEach(saves, save => Assert.All([save.Step], _ =>
         {
             using var player = new Player();
-            player.KillAndRestart(save.Files);
+            player.RestartOn(save.Files, away: TimeSpan.FromMinutes(10));
             player.EnterScene(MenuScenes.House);
 
             player.FollowTutorial(type);

@@ -22,8 +22,7 @@ public class TutorialStepTests
         player.Wait(2);
 
         Assert.Same(hand, Panel.ShownStep);
-        Assert.Equal([0, 1, 2], Enumerable.Range(0, 3).Where(i => Reported(player).Contains($"gt_tutorial type=MewdenGame new_click={i}")));
-        Assert.Equal(3, Reported(player).Count);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => $"gt_tutorial type=MewdenGame new_click={i}"), Reported(player));
     }
 
     [Fact]
