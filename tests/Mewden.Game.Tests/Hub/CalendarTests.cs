@@ -32,7 +32,7 @@ public class CalendarTests
             var seen = player.Events.Count;
             TakeAllThatIsOffered(player);
 
-            var paid = player.Events.Skip(seen).Select(reported => reported.ToString()).Where(line => line.StartsWith("get_item"));
+            var paid = player.Events.Skip(seen).Where(reported => reported.Event == "get_item").Select(grant => $"{grant}");
             var letters = sources.Select((source, index) => paid.Any(line => line.Contains(source)) ? "SMGFW"[index] : '-');
             Assert.Equal((day, hour, pays), (day, hour, string.Concat(letters)));
         }

@@ -31,7 +31,7 @@ public class GoldenEggTests
         }
 
         Assert.Equal((ItemType.Key.Icon, "x3"), (eggs[0].itemImg.Sprite, eggs[0].itemCount.Value));
-        Assert.Equal((9ul, 6ul, 6ul), (player.Owns(ItemType.Key), player.Owns(ItemType.Timer), player.Owns(ItemType.FindHint)));
+        Assert.Equal((9ul, 6ul, 6ul), KeysTimersAndTorches(player));
         player.WaitUntil(() => !player.Sees("GoldenEggPanel"));
         Assert.Contains(player.Events, reported => reported.ToString() == "gt_golden_egg gold_usehammer=9");
     }
@@ -81,37 +81,32 @@ public class GoldenEggTests
         page.UseHammer();
         player.Wait(2);
 
-        Assert.Equal((24ul, 15ul, 16ul), (player.Owns(ItemType.Key), player.Owns(ItemType.Timer), player.Owns(ItemType.FindHint)));
+        Assert.Equal((24ul, 15ul, 16ul), KeysTimersAndTorches(player));
         Assert.Equal(("x2", 2f), (page.usedCount.Value, page.collectionProgress.Value));
         Assert.All(page.itemsProgress, slot => Assert.False(slot.button.Interactable));
     }
 
     [Fact]
-    public void LeavingWithHammersAsksFirstAndThenHandsTheLevelBackOnce()
+    public void AHammerLevelEndsByWayOfTheEggsWhichAskBeforeLettingHammersGoUnused()
     {
         using var player = new Player();
-        player.StayOnBlankScreen();
+        player.FinishTutorials();
         player.Give(ItemType.Hammer, 3);
-        var handedBack = 0;
-        using var listening = Bus.Subscribe(EventType.TimerFinish, _ => handedBack++);
-        Bus.Publish(new EventMessage(EventType.PointerClick)
-        {
-            senderName = HammerTopBar.LuckyEggSender,
-            passingObject = new EventMessage(EventType.TimerFinish),
-        });
+        player.EnterLevel("Greenhouse");
+        player.FindEverything();
+        player.DeclineGift();
 
         player.Tap(Close);
         Assert.Contains("锤子还没用过", player.Decline());
+        Assert.False(player.Sees("LevelFinishPanel/Frame"));
         player.Tap(Close);
         player.Confirm();
-        player.WaitUntil(() => handedBack == 1);
 
-        player.Give(ItemType.Hammer, 0);
-        Bus.Click(HammerTopBar.LuckyEggSender);
-        player.Tap(Close);
-        player.Wait(1);
-        Assert.Equal((1, false), (handedBack, player.Sees("GoldenEggPanel")));
+        player.WaitUntil(() => player.CanReach("LevelFinishPanel/Frame/Buttons/Back"));
     }
+
+    private static (ulong, ulong, ulong) KeysTimersAndTorches(Player player) =>
+        (player.Owns(ItemType.Key), player.Owns(ItemType.Timer), player.Owns(ItemType.FindHint));
 
     private static IReadOnlyList<LuckyItem> Play(Player player, int counted)
     {

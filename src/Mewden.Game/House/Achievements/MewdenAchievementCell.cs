@@ -63,8 +63,9 @@ public sealed class MewdenAchievementCell : GoalCell
         imgItemBg.Owner.SetActive(!isCompleted);
         texAchievementDetails.Value = isCompleted ? info.finishedTitle.holderValue : info.details.Format(Target);
         texAchievementFinishedTime.Owner.SetActive(isCompleted);
-        texAchievementFinishedTime.Value = finishedTexHolder.languageHolder.Format(
-            StatsManager.GetAchievementFinishedTime(info.achievementType).ToString(@"yyyy\.MM\.dd", CultureInfo.InvariantCulture));
+        var day = StatsManager.GetAchievementFinishedTime(info.achievementType);
+        texAchievementFinishedTime.Value =
+            finishedTexHolder.languageHolder.Format(day.ToString(@"yyyy\.MM\.dd", CultureInfo.InvariantCulture));
     }
 
     public void ChangeStatus(MissionCellStatus status, Action? callback = null) => Bounce(() => SetStatus(status), callback);

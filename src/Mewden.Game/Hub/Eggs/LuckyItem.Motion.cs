@@ -42,7 +42,7 @@ public sealed partial class LuckyItem
     {
         var lean = Owner.SiblingIndex % 2 == 0 ? HopDegrees : -HopDegrees;
         eggJumpSeq = this.Sequence()
-            .Insert(0, rootRectTrans.TweenJump(rootRectTrans.LocalPosition, HopHeight, HopSeconds * 2, hops: 2).Eased(Ease.Linear))
+            .Insert(0, rootRectTrans.TweenJump(Vector2.Zero, HopHeight, HopSeconds * 2, hops: 2).Eased(Ease.Linear))
             .Insert(0, Lean(lean))
             .Insert(HopSeconds, Lean(-lean))
             .Looped(Tween.Forever);

@@ -44,7 +44,8 @@ public sealed partial class CommodityCell : Component
     public static CommodityInfo SetEventCell(CommodityInfo info, int index) => index switch
     {
         TimedItemIndex => info with { itemType = Dice.Pick(timedItems), ItemCount = 1 },
-        TimedHairIndex => info with { itemType = ItemType.CatHair, ItemCount = HairPortion * Dice.Range(1, MostHairPortions + 1) },
+        TimedHairIndex =>
+            info with { itemType = ItemType.CatHair, ItemCount = HairPortion * Dice.Range(1, MostHairPortions + 1) },
         _ => info,
     };
 

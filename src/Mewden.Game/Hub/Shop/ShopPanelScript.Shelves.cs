@@ -71,7 +71,8 @@ public sealed partial class ShopPanelScript
     /// <summary>Of the last two sections, stars come first for a player from the house, and items for any other.</summary>
     public void ExchangeSellItemPanel(ShopEnterPoint enterPoint)
     {
-        var (title, goods) = enterPoint == ShopEnterPoint.Mewden ? (rTransTitleItem, contents[1]) : (rTransTitleStar, contents[2]);
+        var starsComeFirst = enterPoint == ShopEnterPoint.Mewden;
+        var (title, goods) = starsComeFirst ? (rTransTitleItem, contents[1]) : (rTransTitleStar, contents[2]);
         title.MoveToFront();
         goods.MoveToFront();
     }

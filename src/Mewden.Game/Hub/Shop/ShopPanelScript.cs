@@ -1,6 +1,6 @@
 namespace Mewden.Game.Hub;
 
-/// <summary>The shop: a page that drops over any scene, with the promotions, the goods, and the way to the two lucky games.</summary>
+/// <summary>The shop: a page that drops over any scene, with the promotions, the goods and the two games of luck.</summary>
 public sealed partial class ShopPanelScript : Component, IMonoInitHandler
 {
     /// <summary>How many goods a game day gives for a single video.</summary>
@@ -64,7 +64,8 @@ public sealed partial class ShopPanelScript : Component, IMonoInitHandler
         ExchangeSellItemPanel(enterPoint);
         Owner.SetActive(true);
         contentRoot.TryGetInAncestors<ScrollView>()?.NormalizedPosition = 1;
-        (canvas.Alpha, topRectTrans.AnchoredPosition, bgRectTrans.AnchoredPosition) = (0, new(0, TopHiddenY), new(0, PageHiddenY));
+        canvas.Alpha = 0;
+        (topRectTrans.AnchoredPosition, bgRectTrans.AnchoredPosition) = (new(0, TopHiddenY), new(0, PageHiddenY));
         Slide(alpha: 1, topY: 0, pageY: 0, Ease.OutQuart).Then(() => mask.SetActive(false));
         counting = StartRoutine(UpdateItemCount());
     }
