@@ -89,7 +89,11 @@ public sealed partial class LuckyHammerPanelScript
             return;
         }
 
-        barMove?.Complete();
+        if (barMove is { IsPlaying: true })
+        {
+            barMove.Complete();
+        }
+
         if (Collected > MaxCollectionCount)
         {
             ResetProgressReward();
