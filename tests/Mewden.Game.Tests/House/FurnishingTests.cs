@@ -2,7 +2,7 @@ namespace Mewden.Game.Tests.House;
 
 public sealed class FurnishingTests : IDisposable
 {
-    private readonly Player player = Street.Open();
+    private readonly Player player = new();
 
     private IEnumerable<string> OfferedPoints =>
         player.FindAll<FurnitureStatusBtnScript>().Select(button => button.furniture.info.furnitureTemplate.Name);

@@ -4,7 +4,7 @@ public sealed class StripTests : IDisposable
 {
     private const float Row = 1000;
 
-    private readonly Player player = Street.Open();
+    private readonly Player player = new();
 
     private static MewdenRootScript Root => MewdenRootScript.Instance;
 
@@ -78,7 +78,6 @@ public sealed class StripTests : IDisposable
         Assert.Equal((1, false, 2), (View, player.Sees("Notice"), Root.UnlockedHouses.Count()));
 
         player.Restart();
-        Street.Build(player);
         player.EnterHouse();
         Assert.Equal(1, View);
     }

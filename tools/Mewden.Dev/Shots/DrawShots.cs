@@ -28,6 +28,11 @@ internal sealed class DrawShots : IShotList
         }),
         new("backpack-empty", player => player.OpenBackpack()),
         new("backpack", player => player.OpenBackpack(collection)),
+        new("backpack-every-cat", player =>
+        {
+            player.WaitForStart();
+            player.OpenBackpack([.. CatInfoSetting.Instance.catInfos.Select(cat => (cat.CatID, 1, 0))]);
+        }),
         new("backpack-cat-detail", player =>
         {
             player.OpenBackpack(collection);

@@ -1,30 +1,68 @@
 namespace Mewden.Dev.Shots;
 
-/// <summary>The cats' house: bare, furnished in each style, and during its boosts.</summary>
+/// <summary>The cats' houses: bare, furnished in each style, locked, and during a boost.</summary>
 internal sealed class HouseShots : IShotList
 {
+    private const int SeatsInAHouse = 7;
+
+    private static readonly string[] houses = ["parlor", "sunroom", "loft"];
+
     public IEnumerable<Shot> Shots =>
     [
-        new("house-bare", player => player.EnterHouse()),
-        new("house-furnished", player =>
-            Settle(player, 0, "Tangerine", "Blossom", "Cocoa", "Mochi", "Domino", "Empress", "Professor")),
-        new("house-second-variants", player =>
-            Settle(player, 1, "Midnight", "Mochi", "Domino", "Empress", "Cocoa", "Tangerine", "Blossom")),
-        new("house-third-variants", player =>
-            Settle(player, 2, "Cocoa", "Domino", "Professor", "Blossom", "Tangerine", "Mochi", "Empress")),
+        .. houses.SelectMany(ShotsOf),
+        new("house-locked", player =>
+        {
+            player.EnterHouse();
+            SwipeOn(player);
+        }),
         new("house-boosts", player =>
         {
-            Settle(player, 0, "Tangerine", "Blossom", "Midnight");
-            player.WaitUntil(() => player.Sees("CountUpCell"), patience: 40);
+            player.Furnish(0, 0, "Tangerine", "Blossom", "Midnight");
+            player.EnterHouse();
+            player.WaitUntil(() => player.Sees("CountUpCell"), patience: 60);
             MewdenRootScript.Instance.CatCtrl.SpawnSpeedUp(40);
             player.Wait(8);
         }),
     ];
 
-    private static void Settle(Player player, int variant, params string[] cats)
+    private static IEnumerable<Shot> ShotsOf(string name, int house) =>
+    [
+        new($"house-{name}-bare", player => Visit(player, house)),
+        .. Enumerable.Range(0, 3).Select(variant => new Shot($"house-{name}-{variant + 1}", player =>
+        {
+            player.Furnish(house, variant, Residents(player, party: house + variant));
+            Visit(player, house);
+            player.Wait(7);
+        })),
+    ];
+
+    /// <summary>Every third cat of the catalogue, so that each party is a mix of rarities.</summary>
+    private static string[] Residents(Player player, int party)
     {
-        player.Furnish(0, variant, cats);
+        player.WaitForStart();
+        var cats = CatInfoSetting.Instance.catInfos.Where((_, i) => i % 3 == party % 3);
+        return [.. cats.TakeLast(SeatsInAHouse).Select(cat => cat.CatID)];
+    }
+
+    /// <summary>Opens the houses up to this one, and swipes along to it.</summary>
+    private static void Visit(Player player, int house)
+    {
+        player.WaitForStart();
+        foreach (var info in HouseInfoSetting.Instance.houseInfos.Take(house + 1))
+        {
+            info.Unlock();
+        }
+
         player.EnterHouse();
-        player.Wait(18);
+        for (var i = 0; i < house; i++)
+        {
+            SwipeOn(player);
+        }
+    }
+
+    private static void SwipeOn(Player player)
+    {
+        player.Drag(new(560, 300), new(160, 300), 0.3f);
+        player.Wait(1.5f);
     }
 }
