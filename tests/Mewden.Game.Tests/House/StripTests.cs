@@ -13,6 +13,8 @@ public sealed class StripTests : IDisposable
 
     private static float BarY => Root.TopPanel.rootRectTrans.AnchoredPosition.Y;
 
+    public StripTests() => player.WaitForStart();
+
     public void Dispose() => player.Dispose();
 
     [Theory]
