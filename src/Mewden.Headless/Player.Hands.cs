@@ -84,7 +84,7 @@ public sealed partial class Player
 
     public Vector2 Reach(SceneObject target) => Reach(() => target.IsActiveInTree ? [target] : [], target.Path);
 
-    private void HoldKey(Key key, float seconds)
+    internal void HoldKey(Key key, float seconds)
     {
         Feed.SetKey(key, isDown: true);
         Wait(seconds);

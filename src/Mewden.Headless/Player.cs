@@ -14,6 +14,7 @@ public sealed partial class Player : IDisposable
 
     private readonly PlayerOptions options;
     private int starts;
+    private long framesPlayed;
     private bool expectsErrors;
 
     public Player(PlayerOptions? options = null)
@@ -34,6 +35,9 @@ public sealed partial class Player : IDisposable
 
     public string SaveDirectory { get; }
 
+    /// <summary>The game time of all starts together.</summary>
+    public TimeSpan Played => TimeSpan.FromSeconds((double)framesPlayed / Time.FramesPerSecond);
+
     /// <summary>The addresses that the game has opened in the browser.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -43,6 +47,7 @@ public sealed partial class Player : IDisposable
         App.MakeCurrent();
         for (var i = 0; i < count && !App.IsQuitting; i++)
         {
+            framesPlayed++;
             Clock.Step();
             App.Step();
             ThrowLoggedErrors();
@@ -164,7 +169,7 @@ public sealed partial class Player : IDisposable
     {
         if (Log.HasErrors && !expectsErrors)
         {
-            throw new PlayException($"The game logged:\n{string.Join('\n', Log.TakeErrors())}");
+            throw new PlayException($"The game logged:\n{string.Join('\n', Log.TakeErrors())}") { IsLoggedError = true };
         }
     }
 }

@@ -6,6 +6,7 @@ using Mewden.Dev.Shots;
 var commands = new RootCommand("Mewden's developer commands.")
 {
     CheckCommand.Create(),
+    MonkeyCommand.Create(),
     PlayCommand.Create(),
     PublishCommand.Create(),
     ShotsCommand.Create(),
