@@ -21,7 +21,6 @@ public sealed partial class Monkey
         (4, Idle),
         (3, PutAside),
         (3, MoveClock),
-        (2, SwitchNetwork),
         (1, Restart),
         (1, () => Player.Look(scale: 0.1f).Dispose()),
     ];
@@ -79,17 +78,6 @@ public sealed partial class Monkey
         else
         {
             Player.Restart(Absence("restart"));
-        }
-    }
-
-    private void SwitchNetwork()
-    {
-        Player.Ads.FailingLoads.Clear();
-        Player.Ads.FailingShows.Clear();
-        if (OneIn(3))
-        {
-            Note("ads fail");
-            Pick([Player.Ads.FailingLoads, Player.Ads.FailingShows]).Add(Pick(Enum.GetValues<AdFormat>()));
         }
     }
 

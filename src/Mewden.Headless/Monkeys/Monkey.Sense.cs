@@ -4,15 +4,18 @@ namespace Mewden.Headless;
 public sealed partial class Monkey
 {
     private const int MostStepsHome = 300;
+    private const int LowestPanelOrder = 20;
 
     /// <summary>The buttons that lead out, the likeliest first.</summary>
     private static readonly string[] exits = ["Close", "Cancel", "Decline", "Collect", "House", "Back", "Home"];
 
-    private bool IsHome => Player.SceneName == MenuScenes.House && LoadingMaskScript.IsSceneInView && Player.Tutorial is null
-        && Player.CanReach("Row/Levels");
+    private bool IsHome => Player.SceneName == MenuScenes.House && Player.Tutorial is null
+        && IsUncovered && !MewdenRootScript.Instance.BottomPanel.IsEditing;
 
-    private static bool HasTargetsLeft => LoadingMaskScript.IsSceneInView
-        && SceneManagementSystem.PlacedScene?.Name == LevelTitleInfo.currentLevel?.levelSceneName
+    private static bool IsUncovered => LoadingMaskScript.IsSceneInView
+        && HitTest.Top(Screen.Center)?.TryGetInAncestors<Canvas>() is not { SortingOrder: >= LowestPanelOrder };
+
+    private bool HasTargetsLeft => Player.FindAll<LevelTopBar>().Any()
         && StatsManager.FGFoundTargetCount < StatsManager.FGTotalTargetCount;
 
     private void WalkHome()
@@ -48,7 +51,11 @@ public sealed partial class Monkey
             {
                 Player.AnswerStep();
             }
-            else if (!Sights.OpenPanels.Any())
+            else if (TipPanelScript.IsShowing)
+            {
+                Player.TapAt(Camera.WorldToScreen(TipPanelScript.Instance.mask1.Position) + ((Anywhere() - Screen.Center) / 20));
+            }
+            else if (IsUncovered)
             {
                 FindSomething();
             }

@@ -11,18 +11,17 @@ public sealed class Sights
     /// <summary>A panel is known only once its scene has been reached.</summary>
     public IEnumerable<string> Missed => known.Except(reached);
 
-    internal static IEnumerable<SceneObject> OpenPanels => Panels.Where(panel => panel.IsActiveInTree);
-
-    private static IEnumerable<SceneObject> Panels =>
-        Scene.AllObjects.Where(candidate => candidate.TryGet<ActivationAnimationControllerBase>() is not null);
-
     internal void Note()
     {
-        known.UnionWith(SceneManagementSystem.sceneDic.Keys.Concat(Panels.Select(panel => panel.Name)));
-        reached.UnionWith(OpenPanels.Select(panel => panel.Name));
+        var panels = Scene.AllObjects.Where(candidate => candidate.Components.Any(RunsAPanel)).ToList();
+        known.UnionWith(SceneManagementSystem.sceneDic.Keys.Concat(panels.Select(panel => panel.Name)));
+        reached.UnionWith(panels.Where(panel => panel.IsActiveInTree).Select(panel => panel.Name));
         if (SceneManagementSystem.PlacedScene is { } scene)
         {
             reached.Add(scene.Name);
         }
     }
+
+    private static bool RunsAPanel(Component component) =>
+        component is ActivationAnimationControllerBase || component.GetType().Name.Contains("Panel", StringComparison.Ordinal);
 }
