@@ -50,10 +50,11 @@ public sealed partial class Player
         WaitUntil(() => !Sees(ItemsPanel) || cells.Exists(cell => !cell.Exists()));
     }
 
-    /// <summary>Says no to the gift at a level's start or end, and waits until its page has closed.</summary>
+    /// <summary>Says no to the gift at a level's start or end, closes the ad that may follow, and waits for the page.</summary>
     public void DeclineGift()
     {
         Tap($"{nameof(GetGameGift)}/Frame/Decline");
+        CloseInterstitial();
         WaitUntil(() => !Sees(nameof(GetGameGift)));
     }
 }

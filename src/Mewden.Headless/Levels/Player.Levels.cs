@@ -52,7 +52,6 @@ public sealed partial class Player
     {
         FindEverything();
         DeclineGift();
-        CloseInterstitial();
         Find(FinishPanel);
     }
 
