@@ -40,7 +40,7 @@ public class TutorialStepTests
     }
 
     [Fact]
-    public void TheWheelStepCanBeTappedAwayAndOneGuideServesBothTutorials()
+    public void TheGuideLeavesThePlayerAloneWithFreeSpotlightsUntilTheLevelEnds()
     {
         using var player = InTheHouse();
         player.FollowTutorial(TutorialType.MewdenGame);
@@ -48,6 +48,10 @@ public class TutorialStepTests
 
         player.Tap(Panel.handRoot);
         player.Scroll(Screen.Center, notches: 1);
+        player.WaitUntil(() => TipPanelScript.IsShowing, patience: 12);
+        player.Wait(1);
+        player.TapAt(Camera.WorldToScreen(TipPanelScript.Instance.mask1.Position));
+        player.WaitUntil(() => StatsManager.FGFoundTargetCount == 2);
         player.FinishLevel();
 
         Assert.Equal("WellDone", player.WaitForStep().Owner.Name);

@@ -15,7 +15,8 @@ internal sealed class TutorialShots : IShotList
     [
         .. from tutorial in Assets.Read<TutorialInfoTable>(nameof(TutorialInfoTable)).Infos
            from step in DataCheck.Inspect(tutorial.stepsTemplate).Children.Select(step => step.Name).Index()
-           select new Shot($"tutorial-{tutorial.type}-{step.Index:00}-{step.Item}", player => Reach(player, tutorial.type, step.Item)),
+           let name = $"tutorial-{tutorial.type}-{step.Index:00}-{step.Item}"
+           select new Shot(name, player => Reach(player, tutorial.type, step.Item)),
     ];
 
     private static void Reach(Player player, TutorialType type, string stepName)

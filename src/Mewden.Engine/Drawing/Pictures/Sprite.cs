@@ -70,7 +70,7 @@ public sealed class Sprite : BakedAsset
     }
 
     protected override void Read(string bakedFolder) =>
-        tiles = [.. info.Tiles.AsParallel().AsOrdered().Select(tile => Decode(Path.Combine(bakedFolder, tile.File)))];
+        tiles = info.Tiles.ConvertInParallel(tile => Decode(Path.Combine(bakedFolder, tile.File)));
 
     protected override void Forget()
     {

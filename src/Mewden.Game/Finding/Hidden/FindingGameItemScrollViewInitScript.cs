@@ -12,18 +12,19 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
 
     public override string PosiInfo => "寻物";
 
+    private static bool IsGuideShowing => TutorialPanelScript.InstanceOrNull is { Owner.IsActive: true };
+
     public override void ResetNoActionTimer()
     {
         base.ResetNoActionTimer();
         TutorialTips();
     }
 
-    /// <summary>Starts the wait for a free spotlight anew, while the tutorial is unfinished.</summary>
+    /// <summary>Starts the wait for a free spotlight anew, while the tutorial is unfinished and the guide is away.</summary>
     public void TutorialTips()
     {
         tipCor?.Dispose();
-        if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame)
-            && TutorialPanelScript.InstanceOrNull is not { Owner.IsActive: true })
+        if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame) && !IsGuideShowing)
         {
             tipCor = this.Every(SecondsBeforeFreeTip, AllTips);
         }
@@ -36,7 +37,7 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
             .Append(scrollRect.Owner.TweenAnchoredY(0, 0.5f).AsFrom().Eased(Ease.OutCubic))
             .Join(scrollRect.Owner.Get<CanvasGroup>().TweenAlpha(0, 0.5f).AsFrom().Eased(Ease.OutCubic))
             .Delayed(0.5f);
-        this.NextFrame(TutorialTips);
+        this.Watch(() => IsGuideShowing, _ => TutorialTips());
     }
 
     private void AllTips()
