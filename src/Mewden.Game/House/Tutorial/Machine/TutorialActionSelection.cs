@@ -55,5 +55,6 @@ public sealed class TutorialActionSelection : Component
     public bool ShouldJump => step != NoJump && checkFunc is [.., var check] && check();
 
     /// <summary>Whether its action can run now: the scene is in place, and so is what the hand will point at.</summary>
-    public bool IsReady => LoadingMaskScript.IsSceneInView && Owner.TryGet<TransformWorldPositionLinker>()?.IsSourceAtHand != false;
+    public bool IsReady =>
+        LoadingMaskScript.IsSceneInView && Owner.TryGet<TransformWorldPositionLinker>()?.IsSourceAtHand != false;
 }
