@@ -14,6 +14,7 @@ public sealed class AdTests : IDisposable
     {
         var (before, wasClosed) = (Time.SinceStart, false);
         AdvertismentManager.ShowRV(() => (rewards, wasClosed) = (rewards + 1, !player.Sees("SampleRewardVideo")), "签到");
+        player.PressBack();
         player.Wait(2.5f);
         Assert.Equal((0, before, "1"), (rewards, Time.SinceStart, player.TextOf("Clock/Seconds")));
 
@@ -21,6 +22,7 @@ public sealed class AdTests : IDisposable
         player.Wait(5);
 
         Assert.Equal((1, true, false), (rewards, wasClosed, Time.IsHeld));
+        Assert.False(player.Sees("MessagePanel"), "The back key asks nothing during an ad.");
         Assert.Equal(
             [
                 "gt_ad_button_click ad_type=RewardVideo ad_position=签到",
@@ -113,6 +115,17 @@ public sealed class AdTests : IDisposable
         Assert.True(SeesBannerAfter(() => EnterBannerArea()));
         Assert.False(SeesBannerAfter(() => StatsManager.SetRemoveAD(true)));
         Assert.False(SeesBannerAfter(() => EnterBannerArea()));
+    }
+
+    [Fact]
+    public void A_banner_that_is_sent_away_is_replaced_by_one_loaded_anew()
+    {
+        EnterBannerArea();
+        EnterBannerArea();
+
+        Assert.False(SeesBannerAfter(() => player.Tap("SampleBanner/Strip/Close")));
+        Assert.False(SeesBannerAfter(() => EnterBannerArea()));
+        Assert.True(SeesBannerAfter(() => EnterBannerArea()));
     }
 
     private void AskForVideo() => AdvertismentManager.ShowRV(() => rewards++, "签到");

@@ -14,6 +14,7 @@ public static partial class AdMgr
     private static readonly PerApp<RewardVideoAdListener> rewardAd = new(() => new());
     private static readonly PerApp<FullScreenVideoAdListener> fullScreenVideoAd = new(() => new());
     private static readonly PerApp<ExpressAdListener> mExpressBannerAd = new(() => new());
+    private static readonly PerApp<Action?> rewardAction = new();
 
     public static IAdNetwork AdNative => SampleAdNetwork.Current;
 
@@ -34,7 +35,7 @@ public static partial class AdMgr
     [AdMethod(Operation.RewardVideoShow, AdPlatformName, 0)]
     public static bool ShowRewardAd(Action callback)
     {
-        rewardAd.Value.rewardAction = callback;
+        rewardAction.Value = callback;
         return rewardAd.Value.Show();
     }
 

@@ -3,7 +3,7 @@ namespace Mewden.Game.Foundation;
 /// <summary>Keeps one ad of a kind ready: it never asks the network for a second while one is held or on its way.</summary>
 /// <param name="loadedNote">What the log says when one has arrived.</param>
 /// <param name="errorNote">What the log puts before the reason why none did.</param>
-internal abstract class AdStock(AdRequest request, string loadedNote, string errorNote) : IAdLoadListener, IAdListener
+internal abstract class AdStock(AdRequest request, string loadedNote, string errorNote) : IAdLoadListener
 {
     private bool isLoading;
 
@@ -28,7 +28,7 @@ internal abstract class AdStock(AdRequest request, string loadedNote, string err
             return false;
         }
 
-        Held.Show(this);
+        Present(Held);
         return true;
     }
 
@@ -44,15 +44,16 @@ internal abstract class AdStock(AdRequest request, string loadedNote, string err
         isLoading = false;
     }
 
-    public abstract void OnShown();
-
-    public abstract void OnClosed();
-
-    public virtual void OnRewardEarned(string name, int amount) { }
-
-    protected void Drop()
+    public virtual void OnCached()
     {
-        Held?.Dispose();
-        Held = null;
     }
+
+    /// <summary>Gives up the held ad to the caller, which makes room for the next.</summary>
+    public IAd? Take()
+    {
+        (var ad, Held) = (Held, null);
+        return ad;
+    }
+
+    protected abstract void Present(IAd ad);
 }

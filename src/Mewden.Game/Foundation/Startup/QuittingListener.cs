@@ -13,7 +13,8 @@ public sealed class QuittingListener : Component
 
     protected override void OnUpdate()
     {
-        if (Device.BackPressed && MessagePanelScript.InstanceOrNull is not null)
+        // While an ad holds the game, the question would only lie in wait beneath it.
+        if (Device.BackPressed && !Time.IsHeld && MessagePanelScript.InstanceOrNull is not null)
         {
             MessagePanelScript.Ask(TextType.CheckMsg_QuittingGame.Text(), Quit);
         }

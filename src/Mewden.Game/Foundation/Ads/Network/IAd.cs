@@ -4,7 +4,7 @@ namespace Mewden.Game.Foundation;
 public interface IAd : IDisposable
 {
     /// <summary>Puts it on the screen, unless it is there already, and throws when it cannot.</summary>
-    void Show(IAdListener listener);
+    void Show(IAdListener listener, IAdDislikeListener? dislike = null);
 
     /// <summary>Takes it off the screen without telling the listener. It can be shown again.</summary>
     void Hide();

@@ -5,9 +5,21 @@ public interface IAdListener
 {
     void OnShown();
 
-    /// <summary>It ran to its end, or the player closed it.</summary>
+    /// <summary>It ran to its end.</summary>
+    void OnCompleted()
+    {
+    }
+
+    /// <summary>The player cut it short.</summary>
+    void OnSkipped()
+    {
+    }
+
+    /// <summary>It has left the screen, in either way.</summary>
     void OnClosed();
 
-    /// <summary>After a video that was watched to its end has closed.</summary>
-    void OnRewardEarned(string name, int amount);
+    /// <summary>The network's verdict on a video with a reward, once that has closed.</summary>
+    void OnRewardVerified(bool isEarned, int amount, string name)
+    {
+    }
 }

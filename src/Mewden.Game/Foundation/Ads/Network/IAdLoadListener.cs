@@ -5,5 +5,8 @@ public interface IAdLoadListener
 {
     void OnLoaded(IAd ad);
 
+    /// <summary>All of the loaded ad is on this machine.</summary>
+    void OnCached();
+
     void OnError(string message);
 }

@@ -3,9 +3,11 @@ namespace Mewden.Game.Foundation;
 /// <summary>A loaded template that stands for an ad.</summary>
 internal sealed class SampleAd(AdRequest request, AssetHandle template) : IAd
 {
+    private const string DislikeReason = "不感兴趣";
+
     private SampleAdView? view;
 
-    public void Show(IAdListener listener)
+    public void Show(IAdListener listener, IAdDislikeListener? dislike = null)
     {
         if (SampleAdNetwork.Current.FailingShows.Contains(request.Format))
         {
@@ -16,7 +18,7 @@ internal sealed class SampleAd(AdRequest request, AssetHandle template) : IAd
         {
             view = ((Template)template.Result!).Instantiate<SampleAdView>();
             view.Owner.SurviveSceneChanges();
-            view.Ended.Add(wasWatched => Close(listener, wasWatched));
+            view.Ended.Add(wasWatched => Close(listener, dislike, wasWatched));
             listener.OnShown();
         }
     }
@@ -34,13 +36,23 @@ internal sealed class SampleAd(AdRequest request, AssetHandle template) : IAd
         template.Dispose();
     }
 
-    private void Close(IAdListener listener, bool wasWatched)
+    private void Close(IAdListener listener, IAdDislikeListener? dislike, bool wasWatched)
     {
         Hide();
-        listener.OnClosed();
-        if (wasWatched && request.Reward is var (name, amount))
+        if (wasWatched)
         {
-            listener.OnRewardEarned(name, amount);
+            listener.OnCompleted();
+        }
+        else
+        {
+            listener.OnSkipped();
+            dislike?.OnSelected(DislikeReason);
+        }
+
+        listener.OnClosed();
+        if (request.Reward is var (name, amount))
+        {
+            listener.OnRewardVerified(wasWatched, amount, name);
         }
     }
 }

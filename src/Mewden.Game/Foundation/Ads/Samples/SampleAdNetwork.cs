@@ -18,6 +18,7 @@ public sealed class SampleAdNetwork : IAdNetwork
         if (load.Error is null && !FailingLoads.Contains(request.Format))
         {
             listener.OnLoaded(new SampleAd(request, load));
+            listener.OnCached();
             return;
         }
 
