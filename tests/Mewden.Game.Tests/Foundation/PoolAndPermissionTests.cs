@@ -38,6 +38,21 @@ public sealed class PoolAndPermissionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheSettingsPageCanBeAskedForOnceTheGamesStartHasBegunTheCheck()
+    {
+        Assert.False(OpensSettings());
+        Launch.Run();
+        Assert.True(OpensSettings());
+
+        bool OpensSettings()
+        {
+            SDK.JumpToSettingPanel(checkPermissionOnResume: false, "Storage, please");
+            player.Frames();
+            return player.Log.Lines.Any(line => line.Contains("Storage, please"));
+        }
+    }
+
     private sealed class Listener : IPooledObject, ICheckPermissionCallback
     {
         public string Heard { get; private set; } = "";

@@ -26,15 +26,15 @@ public sealed partial class GameSetting : DataAsset
     /// <summary>The texts of the message box.</summary>
     public required MultiLanguageTable table { get; init; }
 
-    public SceneInfo? targetFindingGameHomeScene { get; init; }
+    public required SceneInfo targetFindingGameHomeScene { get; init; }
 
-    public SceneInfo? normalfindingGameHomeScene { get; init; }
+    public required SceneInfo normalfindingGameHomeScene { get; init; }
 
-    public SceneInfo? bsfindingGameHomeScene { get; init; }
+    public required SceneInfo bsfindingGameHomeScene { get; init; }
 
-    public SceneInfo? puzzleGameHomeScene { get; init; }
+    public required SceneInfo puzzleGameHomeScene { get; init; }
 
-    public SceneInfo? diffGameHomeScene { get; init; }
+    public required SceneInfo diffGameHomeScene { get; init; }
 
     /// <summary>Like the two that follow, a web address or a page under the data folder.</summary>
     public required string PrivacyPolicyAddress { get; init; }

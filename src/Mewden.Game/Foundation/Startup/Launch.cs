@@ -3,7 +3,7 @@ namespace Mewden.Game.Foundation;
 /// <summary>What a host needs to start the game.</summary>
 public static class Launch
 {
-    private static readonly string[] launchScene = ["MainCamera", "SceneRoot", nameof(QuittingListener)];
+    private static readonly string[] launchScene = ["MainCamera", "SceneRoot", nameof(QuittingListener), nameof(PermissionCheck)];
 
     public static Content FindContent() => new(Content.FindRoot(), [typeof(Launch).Assembly]);
 
