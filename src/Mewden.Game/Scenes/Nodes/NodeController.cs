@@ -32,11 +32,16 @@ public class NodeController : Component, IMonoInitHandler
     {
         get
         {
-            var checks = Owner.GetAll<INodeCompletionCheck>().ToList();
+            var checks = NodeCompletionChecks.ToList();
             var needsAll = NeedAllComplete || checks.Count == 0;
             return Invert != (needsAll ? checks.All(check => check.Check()) : checks.Any(check => check.Check()));
         }
     }
+
+    private IEnumerable<INodeCompletionCheck> NodeCompletionChecks => Owner.GetAll<INodeCompletionCheck>();
+
+    private IEnumerable<Observable<Unit>> CompleteActions =>
+        Owner.GetAll<NodeCompleteAction>().Select(action => action.GetObservable());
 
     public virtual void Init()
     {
@@ -57,7 +62,7 @@ public class NodeController : Component, IMonoInitHandler
 
     public Observable<Unit> GetObservable() => IsComplete ? OnComplete() : OnIncomplete();
 
-    public Observable<Unit> OnComplete() => Chain(isComplete: true, Owner.GetAll<NodeCompleteAction>(), CompleteChildNodes);
+    public Observable<Unit> OnComplete() => Chain(isComplete: true, CompleteActions, CompleteChildNodes);
 
     public Observable<Unit> OnIncomplete() => Chain(isComplete: false, [], IncompleteChildNodes);
 
@@ -68,11 +73,11 @@ public class NodeController : Component, IMonoInitHandler
     private static Observable<Unit> Stage(IEnumerable<Observable<Unit>> parts) =>
         Observable.Defer(() => Observable.Merge([.. parts]));
 
-    private Observable<Unit> Chain(bool isComplete, IEnumerable<NodeCompleteAction> actions, NodeController?[] children)
+    private Observable<Unit> Chain(bool isComplete, IEnumerable<Observable<Unit>> actions, NodeController?[] children)
     {
         var alongside = ParallelActingNodes.Where(node => isComplete ? node.ActingOnComplete : node.ActingOnIncomplete);
         return Observable.Concat(
-            Stage(ChainsOf(alongside.Select(node => node.Controller)).Concat(actions.Select(action => action.GetObservable()))),
+            Stage(ChainsOf(alongside.Select(node => node.Controller)).Concat(actions)),
             Stage(ChainsOf(children.Distinct())),
             Observable.ReturnUnit().Do(_ => Announce(isComplete)));
     }

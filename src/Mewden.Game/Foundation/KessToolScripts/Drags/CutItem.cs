@@ -6,7 +6,7 @@ public sealed class CutItem : Component
     // The cosine of the steepest swipe that still counts.
     private const float LeastLevelness = 0.8f;
 
-    private Vector2 startPoint;
+    private Vector2 StartPoint;
 
     /// <summary>What takes the swipe; this object if not given.</summary>
     public SceneObject CutRectTrans { get => field ?? Owner; init; }
@@ -21,8 +21,8 @@ public sealed class CutItem : Component
     protected override void OnWake()
     {
         var listener = EventTriggerListener.Get(CutRectTrans);
-        listener.onDown += pointer => startPoint = pointer.PointIn(CutRectTrans);
-        listener.onUp += pointer => Judge(pointer.PointIn(CutRectTrans) - startPoint);
+        listener.onDown += pointer => StartPoint = pointer.PointIn(CutRectTrans);
+        listener.onUp += pointer => Judge(pointer.PointIn(CutRectTrans) - StartPoint);
     }
 
     private void Judge(Vector2 swipe)

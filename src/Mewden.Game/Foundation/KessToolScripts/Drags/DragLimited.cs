@@ -5,7 +5,10 @@ public sealed class DragLimited : Component
 {
     private const float CloseEnough = 0.1f;
 
-    private Routine? itemDragCor;
+    private Routine? ItemDragCor;
+
+    // The share of the gap to the pointer that it closes in a frame.
+    private float LerpNum;
 
     /// <summary>Whether the object's node is checked when the drag ends.</summary>
     public bool ActiveNodeControllerCheck { get; init; }
@@ -18,7 +21,7 @@ public sealed class DragLimited : Component
     protected override void OnWake()
     {
         var listener = EventTriggerListener.Get(Owner);
-        listener.onBeginDrag += pointer => itemDragCor = pointer.Hit == Owner ? StartRoutine(Follow(pointer)) : null;
+        listener.onBeginDrag += pointer => ItemDragCor = pointer.Hit == Owner ? StartRoutine(Follow(pointer)) : null;
         listener.onDrag += StopOutsideArea;
         listener.onEndDrag += _ => LetGo();
     }
@@ -27,13 +30,13 @@ public sealed class DragLimited : Component
     {
         if (!Rect.Centered(default, LimitedRectArea.Size).Contains(pointer.PointIn(LimitedRectArea)))
         {
-            itemDragCor?.Dispose();
+            ItemDragCor?.Dispose();
         }
     }
 
     private void LetGo()
     {
-        itemDragCor?.Dispose();
+        ItemDragCor?.Dispose();
         if (ActiveNodeControllerCheck)
         {
             Owner.TryGet<NodeController>()?.CheckCompletion();
@@ -43,18 +46,18 @@ public sealed class DragLimited : Component
     private IEnumerator<Wait> Follow(Pointer pointer)
     {
         var grip = pointer.WorldPosition - Owner.Position;
-        var eagerness = 0f;
+        LerpNum = 0;
         while (true)
         {
             var target = pointer.WorldPosition - grip;
             if (Vector2.Distance(Owner.Position, target) >= CloseEnough)
             {
-                Owner.Position = Vector2.Lerp(Owner.Position, target, Math.Min(eagerness, 1));
-                eagerness += ItemMoveSpeed * Time.Delta;
+                Owner.Position = Vector2.Lerp(Owner.Position, target, Math.Min(LerpNum, 1));
+                LerpNum += ItemMoveSpeed * Time.Delta;
             }
             else
             {
-                eagerness = 0;
+                LerpNum = 0;
             }
 
             yield return Wait.Frame;

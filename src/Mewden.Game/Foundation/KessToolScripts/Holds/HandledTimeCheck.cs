@@ -4,7 +4,7 @@ namespace Mewden.Game.Foundation;
 public sealed class HandledTimeCheck : Component
 {
     private bool handledFlag;
-    private bool hasFired;
+    private bool Actived;
     private float time;
 
     /// <summary>Whether the time is over only once per enabling, rather than in every frame of a long hold.</summary>
@@ -28,7 +28,7 @@ public sealed class HandledTimeCheck : Component
         listener.onUp += _ => LetGo();
     }
 
-    protected override void OnEnable() => (time, hasFired, handledFlag) = (0, false, false);
+    protected override void OnEnable() => (time, Actived, handledFlag) = (0, false, false);
 
     protected override void OnUpdate()
     {
@@ -38,9 +38,9 @@ public sealed class HandledTimeCheck : Component
             OnHoldingEvent.Invoke(Progress);
         }
 
-        if (time > TimeCount && !hasFired)
+        if (time > TimeCount && !Actived)
         {
-            hasFired = ActiveOnce;
+            Actived = ActiveOnce;
             OnTimeOver.Invoke();
         }
     }
