@@ -89,8 +89,6 @@ public sealed class LevelListTests : IDisposable
     public void AChallengeLevelCostsThreeKeysAndIsSavedAtOnce()
     {
         var levels = new MadeUpLevels(player);
-        var shopCalls = 0;
-        using var shop = Bus.Subscribe(EventType.PointerClick, click => shopCalls += click.senderName == "button_Shop" ? 1 : 0);
         player.Give(ItemType.Key, 5);
         player.EnterScene(MenuScenes.Challenge);
 
@@ -103,7 +101,8 @@ public sealed class LevelListTests : IDisposable
         player.Confirm();
         Assert.Contains("钥匙不够", player.Confirm());
         player.Wait(1);
-        Assert.Equal((2u, false, 1), (player.Owns(ItemType.Key), levels[0, LevelType.MustVideo].unlocked, shopCalls));
+        Assert.Equal((2u, false), (player.Owns(ItemType.Key), levels[0, LevelType.MustVideo].unlocked));
+        Assert.True(player.CanReach("ShopPanel/Top/Close"));
     }
 
     [Fact]

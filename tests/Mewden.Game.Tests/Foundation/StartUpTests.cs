@@ -3,13 +3,14 @@ namespace Mewden.Game.Tests.Foundation;
 public class StartUpTests
 {
     [Theory]
-    [InlineData("zh-CN", true)]
-    [InlineData("zh-TW", false)]
-    public void TheTitleScreenLeadsToTheIntroUntilTheTutorialIsDone(string locale, bool showsNotice)
+    [InlineData("zh-CN", true, "simplified")]
+    [InlineData("zh-TW", false, "traditional")]
+    public void TheTitleScreenLeadsToTheIntroUntilTheTutorialIsDone(string locale, bool showsNotice, string script)
     {
         using var player = new Player(new PlayerOptions { Locale = locale });
         player.Wait(2.9f);
         Assert.Equal(("LoadingScreen", showsNotice), (player.SceneName, player.Sees("LoadingScreen/Info")));
+        Assert.Equal($"art/lettering/{script}/motto", player.Find("Logo/Motto").Get<Image>().OverrideSprite?.Name);
         player.WaitForScene("FirstEnter");
 
         StatsManager.FinishedTutorial(TutorialType.MewdenGame);

@@ -13,6 +13,18 @@ public sealed class MainMenuTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
+    public void TheShopButtonBeckonsNowAndThen()
+    {
+        player.EnterScene(MenuScenes.FindingHome);
+        var icon = player.Find("Btn_ShopMenu/Icon");
+
+        player.WaitUntil(() => icon.Rotation != 0);
+        player.Wait(1);
+        Assert.Equal(0, icon.Rotation);
+        player.WaitUntil(() => icon.Rotation != 0);
+    }
+
+    [Fact]
     public void TheTabsLeadToOpenGamesAndTheHouse()
     {
         player.EnterScene(MenuScenes.FindingHome);

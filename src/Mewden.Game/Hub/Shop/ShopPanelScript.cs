@@ -51,7 +51,6 @@ public sealed partial class ShopPanelScript : Component, IMonoInitHandler
     public void Init()
     {
         this.OnClick("Btn_ShopMenu", click => ShowPanel((ShopEnterPoint)click.passingInt));
-        this.OnClick("button_Shop", () => ShowPanel(ShopEnterPoint.FindingGame));
         btnClose.Clicked.Add(HidePanel);
         btnHammer.Clicked.Add(() => Bus.Click(HammerTopBar.LuckyEggSender));
         btnTurntable.Clicked.Add(() => Bus.Click(LuckyTurntablePanelScript.Opener));
