@@ -140,6 +140,43 @@ public sealed class TouchToolTests
         Assert.Equal(new Vector2(cell), bench["Tool"].Get<GridLayout>().CellSize);
     }
 
+    [Fact]
+    public void AGlassBallIsAClosedRingThatBeginsAtItsHead()
+    {
+        using var bench = Tool("GlassBallEdgeCollider: { headDir: Up, pointCount: 1, radius: 2 }");
+        Assert.Equal(
+            [new(0, 2), new(-2, 0), new(0, -2), new(2, 0), new(0, 2)],
+            bench["Tool"].Get<EdgeCollider>().Points.Select(Vector2.Round));
+    }
+
+    [Fact]
+    public void APressThatWandersOffAndBackLeavesAndEnters()
+    {
+        using var bench = Tool("EventTriggerListener: ");
+        var listener = EventTriggerListener.Get(bench["Tool"]);
+        listener.onEnter += _ => bench.Note("in")();
+        listener.onExit += _ => bench.Note("out")();
+        bench.Player.PressAt(At(0, 0));
+        bench.Player.MoveTo(At(200, 0));
+        bench.Player.MoveTo(At(0, 0));
+        Assert.Equal("in out in", bench.ReadDiary());
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 90)]
+    public void APlaybackSetUpInDataUsesItsSettingsOnlyThroughTheController(bool usesController, float endAngle)
+    {
+        using var bench = Tool($$"""
+            AnimationController: , ClipPlayer: { clips: { Turn: [{ tween: Rotation, keys: { 0: 0, 0.5: 90 } }] } },
+              PlayAnimation: { animController: Tool, playAnimation: Turn, useAnimationCtrl: {{usesController}},
+                playDir: false, onEndEvent: true, onEndAction: WIN }
+            """);
+        bench["Tool"].Get<PlayAnimation>().DoAnimation();
+        bench.Player.Wait(1);
+        Assert.Equal((endAngle, usesController), (bench["Tool"].Rotation, bench["Prize"].IsActive));
+    }
+
     private static Workbench Tool(string components, string others = "") => new(
         $"Prize: {{ at: [200, 0], active: false }}\nTool: {{ size: 100, Image: , {components.Replace("WIN", Win)} }}\n{others}");
 }

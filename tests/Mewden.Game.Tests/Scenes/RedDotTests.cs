@@ -16,10 +16,13 @@ public sealed class RedDotTests : IDisposable
         [typeof(RedDotGoMewden)] = (
             () => StatsManager.AddItem(ItemType.Star, 1, true),
             () => StatsManager.ClearItem(ItemType.Star)),
-        [typeof(RedDotDiffFGUnlocked)] = (
-            () => GameSetting.Main.unlockGamePlayTable.GetGamePlayInfo(GamePlayType.DiffGame)!
-                .UnlockGamePlay(GamePlayType.FindingGame, int.MaxValue),
-            () => StatsManager.FinishedTutorial(TutorialType.DiffGame)),
+        [typeof(RedDotGachaHint)] = (() => StatsManager.SetEverydayFreeGetItemCount(4), StatsManager.AddEverydayFreeGetItemCount),
+        [typeof(RedDotEverydayGift)] = (
+            () => StatsManager.SetEverydayGiftIsCollected(EverydayGiftType.GiftMorning, false),
+            () => StatsManager.SetEverydayGiftIsCollected(EverydayGiftType.GiftMorning, true)),
+        [typeof(RedDotDiffFGUnlocked)] = NewMode(GamePlayType.DiffGame, TutorialType.DiffGame),
+        [typeof(RedDotPuzzleFGUnlocked)] = NewMode(GamePlayType.PuzzleGame, TutorialType.PuzzleGame),
+        [typeof(RedDotTargetFGUnlocked)] = NewMode(GamePlayType.TargetFindingGame, TutorialType.TargetGame),
         [typeof(RedDotSignUp)] = (
             () => StatsManager.SetTodaySigned(false),
             () => SaveHandler.SetSystemData(SaveHandler.SIGN_UP_COUNT_TITLE, StatsManager.MaxSignUpCount, true)),
@@ -39,6 +42,8 @@ public sealed class RedDotTests : IDisposable
     {
         player.Give(ItemType.Star, 0);
         StatsManager.SetTodaySigned(true);
+        StatsManager.SetEverydayFreeGetItemCount(StatsManager.FreeGetItemsPerDay);
+        StatsManager.SetEverydayGiftIsCollected(EverydayGiftType.GiftMorning, true);
         var dot = Place((NotificationPoint)Activator.CreateInstance(kind)!);
         Assert.False(Shows(dot));
 
@@ -66,6 +71,43 @@ public sealed class RedDotTests : IDisposable
         player.PutAside(TimeSpan.FromMinutes(1));
         Assert.True(Shows(shop));
     }
+
+    [Fact]
+    public void APlayerWithoutStarsIsSentToTheLevelsAndOneWithStarsToTheDraw()
+    {
+        StatsManager.SetEverydayFreeGetItemCount(StatsManager.FreeGetItemsPerDay);
+        player.EnterHouse();
+
+        foreach (var stars in new[] { 0, 1 })
+        {
+            player.Give(ItemType.Star, stars);
+            player.Wait(SecondsForTwoPasses);
+            Assert.Equal((stars == 0, stars > 0), (player.Sees("Row/Levels/Dot"), player.Sees("Row/Draw/Dot")));
+        }
+    }
+
+    [Fact]
+    public void ACardIsMarkedUntilItsCatIsLookedAtAndDebrisOnceItMakesACat()
+    {
+        var cat = CatInfoSetting.Instance.catInfos[0];
+        player.OpenBackpack((cat.CatID, 1, cat.synthetizeCount - 1));
+        var backpack = Place(new RedDotBackpack());
+        var (card, debris) = (DotOn(isDebris: false), DotOn(isDebris: true));
+        Assert.Equal((true, false, true), (Shows(card), Shows(debris), Shows(backpack)));
+
+        StatsManager.SetSeeCatDetails(cat.CatID);
+        Assert.Equal((false, false), (Shows(card), Shows(backpack)));
+
+        StatsManager.SetDebrisCount(cat.CatID, cat.synthetizeCount);
+        Assert.True(Shows(debris));
+
+        NotificationPoint DotOn(bool isDebris) =>
+            player.BackpackCard(cat.CatID, isDebris).Owner.Find("Dot")!.Get<NotificationPoint>();
+    }
+
+    private static (Action Raise, Action Clear) NewMode(GamePlayType mode, TutorialType tutorial) => (
+        () => GameSetting.Main.unlockGamePlayTable.GetGamePlayInfo(mode)!.UnlockGamePlay(GamePlayType.FindingGame, int.MaxValue),
+        () => StatsManager.FinishedTutorial(tutorial));
 
     private static NotificationPoint Place(NotificationPoint dot) => new SceneObject("Dot", new SceneObject("Button")).Add(dot);
 
