@@ -10,7 +10,7 @@ public class StartUpTests
         using var player = new Player(new PlayerOptions { Locale = locale });
         player.Wait(2.9f);
         Assert.Equal(("LoadingScreen", showsNotice), (player.SceneName, player.Sees("LoadingScreen/Info")));
-        Assert.Equal($"art/lettering/{script}/motto", player.Find("Logo/Motto").Get<Image>().OverrideSprite?.Name);
+        Assert.Same(Assets.Read<Sprite>($"art/lettering/{script}/motto"), player.Find("Logo/Motto").Get<Image>().OverrideSprite);
         player.WaitForScene("FirstEnter");
 
         StatsManager.FinishedTutorial(TutorialType.MewdenGame);

@@ -9,7 +9,7 @@ public sealed class ImageHolder : LocalizedPicture
     /// <summary>Whether an <see cref="ImageHolderGroup"/> loads it.</summary>
     public bool inGroup { get; init; }
 
-    public override void LoadImageAsset() => Load(Path.GetFileName(image.Sprite?.Name ?? ""), image);
+    public override void LoadImageAsset() => Load(image.Sprite?.Name ?? "", image);
 
     protected override void OnWake()
     {
