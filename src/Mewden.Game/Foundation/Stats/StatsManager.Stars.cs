@@ -47,7 +47,7 @@ public static partial class StatsManager
         }
     }
 
-    /// <summary>A find is saved at the tap but counted a moment later. This pays for those that the player left in between.</summary>
+    /// <summary>A find is saved at the tap but counted a moment later. This pays a player who left in between.</summary>
     public static void CreditSavedFinds(FindingType type)
     {
         FGFoundTargetCount = LevelInfo.Current(type).CountSavedFinds();
