@@ -24,6 +24,28 @@ public class InterruptionTests
         }));
     }
 
+    [Theory]
+    [InlineData(TutorialType.TargetGame, MenuScenes.TargetHome)]
+    [InlineData(TutorialType.DiffGame, MenuScenes.DiffHome)]
+    [InlineData(TutorialType.PuzzleGame, MenuScenes.PuzzleHome)]
+    [InlineData(TutorialType.BSFindingGame, MenuScenes.BigScenes)]
+    public void AModeTutorialBeginsAgainOnItsPageUntilItHasBeenFinished(TutorialType type, string page)
+    {
+        using var player = new Player();
+        var seen = new HashSet<string>();
+        while (!StatsManager.IsTutorialFinished(type))
+        {
+            player.EnterScene(page);
+            player.FollowTutorial(type, step => !seen.Add(step.Owner.Name));
+            player.KillAndRestart();
+        }
+
+        Assert.Contains("Start", seen);
+        player.EnterScene(page);
+        player.Wait(1);
+        Assert.Null(player.Tutorial);
+    }
+
     [Fact]
     public void APlayerWhoSpentTheStarsEarlyIsSparedTheTenDraw()
     {
