@@ -23,6 +23,12 @@ public sealed class MWAchievementInfo : IChecked
 
     public IReadOnlyList<ProgressItemInfo> TotalProgressInfo => totalProgressInfo;
 
+    /// <summary>Whether every step is collected.</summary>
+    public bool IsCompleted => IsAchievementCollected(GetCurrentAchievementProgressInfo().progress);
+
+    /// <summary>Whether the reward of a step is earned and not yet taken.</summary>
+    public bool IsReady => IsCurrentStepFinished() && !IsCompleted;
+
     private Saved<int> Counter => new($"{SaveHandler.ACHIEVEMENT_TITLE}_{achievementType}");
 
     public int GetAchievementProgress() => Counter.Get();
@@ -49,14 +55,13 @@ public sealed class MWAchievementInfo : IChecked
     /// <summary>Marks the current step as collected, if it is reached and was not. The caller grants its reward.</summary>
     public bool Collected()
     {
-        var step = GetCurrentAchievementProgressInfo();
-        if (IsAchievementCollected(step.progress) || !IsCurrentStepFinished())
+        if (!IsReady)
         {
             return false;
         }
 
-        StepCollected(step.progress).Set(true);
-        if (step == totalProgressInfo[^1])
+        StepCollected(GetCurrentAchievementProgressInfo().progress).Set(true);
+        if (IsCompleted)
         {
             StatsManager.SetAchievementFinishedTime(achievementType);
         }

@@ -28,9 +28,9 @@ public sealed class MewdenAchievementCell : GoalCell
 
     public MWAchievementInfo info { get; private set; } = null!;
 
-    public override bool IsReady => info.IsCurrentStepFinished() && !IsDone;
+    public override bool IsReady => info.IsReady;
 
-    public override bool IsDone => info.IsAchievementCollected(Target);
+    public override bool IsDone => info.IsCompleted;
 
     protected override int Progress => info.GetAchievementProgress();
 

@@ -4,8 +4,8 @@ namespace Mewden.Game.House;
 public sealed class MewdenAchievementPanelScript : GoalPanel<MewdenAchievementCell>, ISingleton
 {
     /// <summary>The cell whose reward the tutorial collects.</summary>
-    public static MewdenAchievementCell tutorialCell =>
-        MewdenAchievementPanelScript.Instance.Cells.First(cell => cell.info.achievementType == MWAchievementType.FinishedTutorial);
+    public static MewdenAchievementCell tutorialCell => MewdenAchievementPanelScript.Instance.Cells
+        .First(cell => cell.info.achievementType == MWAchievementType.FinishedTutorial);
 
     protected override string Opener => "Btn_MewdenAchievementMenu";
 

@@ -17,6 +17,9 @@ public sealed class EdMissionInfo
     public int TotalProgress =>
         missionType == EdMissionType.FinishAll ? MenuInfoSetting.Instance.edMissionInfo.edMissionInfos.Count - 1 : totalProgress;
 
+    /// <summary>Whether its reward is earned and not yet taken.</summary>
+    public bool IsReady => IsFinished() && !IsCollected();
+
     private Saved<int> Progress => new($"{SaveHandler.EVERYDAY_MISSTION_TITLE}_{missionType}");
 
     private Saved<bool> RewardTaken => new($"{SaveHandler.EVERYDAY_MISSTION_TITLE}_{missionType}_Flag");
@@ -35,7 +38,7 @@ public sealed class EdMissionInfo
     /// <summary>Grants the reward, if it is earned and not yet taken.</summary>
     public void Collected()
     {
-        if (!IsFinished() || IsCollected())
+        if (!IsReady)
         {
             return;
         }

@@ -18,7 +18,7 @@ public sealed class MewdenMissionCell : GoalCell
 
     public EdMissionInfo info { get; private set; } = null!;
 
-    public override bool IsReady => info.IsFinished() && !IsDone;
+    public override bool IsReady => info.IsReady;
 
     public override bool IsDone => info.IsCollected();
 

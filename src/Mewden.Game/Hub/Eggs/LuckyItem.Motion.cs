@@ -54,7 +54,7 @@ public sealed partial class LuckyItem
         (rootRectTrans.AnchoredPosition, rootRectTrans.Rotation) = (Vector2.Zero, 0);
     }
 
-    public void Egghake(Action? then)
+    public void Egghake(Action? then = null)
     {
         eggShakeSeq?.Kill();
         eggShakeSeq = this.Sequence()

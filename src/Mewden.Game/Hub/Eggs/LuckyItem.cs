@@ -73,16 +73,28 @@ public sealed partial class LuckyItem : Component
             return;
         }
 
-        var breaks = ++currentStatus == TapsToBreak;
-        if (breaks)
-        {
-            rootCtrl.UseHammer();
-        }
-
-        crackEgg1.SetActive(currentStatus == 1);
-        crackEgg2.SetActive(currentStatus > 1);
+        Action answer = ++currentStatus switch { 1 => StatusOneAnim, 2 => StatusTwoAnim, _ => StatusThreeAnim };
         chips.Play();
-        Egghake(breaks ? Reveal : null);
+        answer();
+    }
+
+    public void StatusOneAnim()
+    {
+        crackEgg1.SetActive(true);
+        Egghake();
+    }
+
+    public void StatusTwoAnim()
+    {
+        crackEgg1.SetActive(false);
+        crackEgg2.SetActive(true);
+        Egghake();
+    }
+
+    public void StatusThreeAnim()
+    {
+        rootCtrl.UseHammer();
+        Egghake(then: Reveal);
     }
 
     protected override void OnWake() => btnClick.Clicked.Add(OpenItem);
