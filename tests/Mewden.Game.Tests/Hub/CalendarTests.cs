@@ -21,7 +21,7 @@ public class CalendarTests
             (2, 20.3, "SMGFW"),
             (1, 20.3, "-----"), (0, 20.3, "-----"), (2, 21, "-----"), // The clock is set back, and put right.
             (3, 20.4, "SMGFW"), (4, 20.5, "SMGFW"), (5, 20.6, "SMGFW"), (6, 20.7, "SMGFW"),
-            (7, 20.8, "--GFW"),
+            (7, 20.8, "-MGFW"), // With the calendar full, the visit itself finishes the sign-up mission.
         ];
         using var player = new Player(new PlayerOptions { Now = monday.AddHours(20) });
         player.WaitForStart();
@@ -74,6 +74,26 @@ public class CalendarTests
         player.WatchVideo();
 
         Assert.Equal((7ul, 2), (player.Owns(ItemType.Key), player.FindAll("Mark/Tick").Count()));
+    }
+
+    [Theory]
+    [InlineData(Menu, "SignUpPanel")]
+    [InlineData(MenuScenes.House, "PromotionPanel")]
+    public void ADailyPopUpWaitsUntilTheGuideHasLeft(string scene, string popUp)
+    {
+        using var player = new Player();
+        player.EnterHouse();
+        player.Restart(TimeSpan.FromDays(1));
+        player.StayOnBlankScreen();
+        TutorialPanelScript.Instance.StartTutorial(TutorialType.TargetGame);
+
+        player.EnterScene(scene);
+        Assert.False(player.Sees(popUp));
+
+        player.FollowTutorial(TutorialType.TargetGame);
+        player.EnterScene("MewdenGacha");
+        player.EnterScene(scene);
+        Assert.True(player.Sees(popUp));
     }
 
     private static void StartAt(Player player, DateTime time)

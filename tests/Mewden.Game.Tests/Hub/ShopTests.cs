@@ -28,6 +28,23 @@ public class ShopTests
         Assert.False(player.Sees("CommodityCell/Collected"));
     }
 
+    [Fact]
+    public void TheShopsDotComesBackWithTheFreeGoodWhileTheShopIsClosed()
+    {
+        using var player = new Player();
+        player.OpenShop();
+        StatsManager.ReCountTurntableTime();
+        player.TapGood("timed_item");
+        player.CollectItems();
+        player.Tap(player.Find<ShopPanelScript>().btnClose);
+        player.WaitUntil(() => !player.Sees("ShopPanel") && !player.Sees("Btn_ShopMenu/Dot"));
+
+        player.Clock.Now += TimeSpan.FromHours(2);
+        player.EnterScene(MenuScenes.Normal);
+
+        player.WaitUntil(() => player.Sees("Btn_ShopMenu/Dot"));
+    }
+
     [Theory]
     [InlineData("2025-03-10 03:59", "2025-03-10 04:00")]
     [InlineData("2025-03-10 12:00", "2025-03-10 20:00")]
@@ -112,6 +129,7 @@ public class ShopTests
         player.Tap("PromotionPanel/Frame/Right");
         player.Wait(1.2f);
         player.Tap("PackPoster/Go");
+        var pack = player.Find<PromotionCellNewPlayer>();
 
         for (var video = 0; video < 3; video++)
         {
@@ -121,6 +139,8 @@ public class ShopTests
         }
 
         player.CollectItems();
+        pack.ClickPromotion();
+        Assert.Throws<PlayException>(player.WatchVideo);
         Assert.Equal((7ul, 11ul), (player.Owns(ItemType.Key), player.Owns(ItemType.Star)));
         Assert.False(player.Sees("PackBanner"));
 

@@ -8,12 +8,23 @@ public sealed class AddressableAsset_MenuInfoSetting : SettingLoader<MenuInfoSet
         KeepWhileLoaded(AdvertismentManager.VideoRewarded.Add(CountVideo));
         if (StatsManager.ClaimDailyReset())
         {
-            setting.edMissionInfo.ResetMissionStatus();
-            setting.everydayGiftInfo.ResetGiftStatus();
-            StatsManager.SetEverydayFreeGetItemCount(0);
-            StatsManager.SetFixDebrisCount(0);
-            StatsManager.SetDoubleItemRemainCount(StatsManager.DoublingsPerDay);
-            StatsManager.SetTodaySigned(false);
+            BeginDay(setting);
+        }
+    }
+
+    private static void BeginDay(MenuInfoSetting setting)
+    {
+        setting.edMissionInfo.ResetMissionStatus();
+        setting.everydayGiftInfo.ResetGiftStatus();
+        StatsManager.SetEverydayFreeGetItemCount(0);
+        StatsManager.SetFixDebrisCount(0);
+        StatsManager.SetDoubleItemRemainCount(StatsManager.DoublingsPerDay);
+        StatsManager.SetTodaySigned(false);
+
+        // Once the calendar is full, coming back counts as signing up. Otherwise no day's missions could ever all be done again.
+        if (!StatsManager.CanSignUp)
+        {
+            EdMissionType.SignUp.Advance();
         }
     }
 

@@ -42,9 +42,10 @@ public sealed class CommodityPromotionPanelScript : Component, IMonoInitHandler,
         btnArrowR.Clicked.Add(() => scroller.GoTarget((1, 0)));
     }
 
+    /// <summary>While the guide is talking, it saves its turn for the next visit to the house.</summary>
     public void ShowPanel()
     {
-        if (!StatsManager.IsDateTimeUpdated || isShowed)
+        if (!StatsManager.IsDateTimeUpdated || isShowed || TutorialPanelScript.Running is not null)
         {
             return;
         }
@@ -65,7 +66,7 @@ public sealed class CommodityPromotionPanelScript : Component, IMonoInitHandler,
     /// <summary>Builds a page and a dot for each promotion that is not yet obtained, and says how many there are.</summary>
     public int LoadPromotions()
     {
-        promotionObjs = [.. MenuInfoSetting.Instance.shopInfo.promotionsTable.promotionInfos
+        promotionObjs = [.. MenuInfoSetting.Instance.shopInfo.PromotionsTable.PromotionInfos
             .Where(row => !row.IsObtained).Select(row => row.pfPromotionPage.Instantiate<PromotionPage>(content.Owner))];
         toggles = [.. promotionObjs.Select(_ => pfToggle.Instantiate<Toggle>(toggleGroup.Owner))];
         toggles.ForEach(dot => dot.Group = toggleGroup);

@@ -5,6 +5,8 @@ public sealed class CommodityPromotionTable : DataAsset, IChecked
 {
     public required IReadOnlyList<PromotionInfo> promotionInfos { get; init; }
 
+    public IReadOnlyList<PromotionInfo> PromotionInfos => promotionInfos;
+
     public PromotionInfo? GetPromotionInfo(PromotionType type) => promotionInfos.FirstWith(type, static row => row.type);
 
     public IEnumerable<string> FindMistakes() => promotionInfos

@@ -30,7 +30,7 @@ public sealed partial class ShopPanelScript
     public void SetPanel()
     {
         var isDue = CheckUpdateItem();
-        foreach (var (index, good) in Setting.commodityInfos.Index())
+        foreach (var (index, good) in Setting.CommodityInfos.Index())
         {
             var section = contents[index < FirstItemIndex ? 0 : index < FirstStarIndex ? 1 : 2];
             var cell = commodityTemplate.Instantiate<CommodityCell>(section);
@@ -39,7 +39,7 @@ public sealed partial class ShopPanelScript
             commodityCells.Add(cell);
         }
 
-        foreach (var (index, promotion) in Setting.promotionsTable.promotionInfos.Index())
+        foreach (var (index, promotion) in Setting.PromotionsTable.PromotionInfos.Index())
         {
             var cell = promotion.pfShopPage.Instantiate<PromotionCell>(contentRoot);
             cell.Owner.SiblingIndex = index;

@@ -56,6 +56,9 @@ public sealed partial class ShopPanelScript : Component, IMonoInitHandler
         btnTurntable.Clicked.Add(() => Bus.Click(LuckyTurntablePanelScript.Opener));
         SetPanel();
         UpdateContentHeight();
+
+        // The closed shop restocks too, or its red dot would never tell of new goods.
+        this.On(EventType.SceneInstantiated, _ => UpdateEventCell());
     }
 
     public void ShowPanel(ShopEnterPoint enterPoint)

@@ -15,8 +15,14 @@ public sealed class ShoppingSetting : DataAsset, IChecked
 
     public required CommodityPromotionTable promotionsTable { get; init; }
 
+    public IReadOnlyList<int> UpdateTime => updateTime;
+
+    public IReadOnlyList<CommodityInfo> CommodityInfos => commodityInfos;
+
+    public CommodityPromotionTable PromotionsTable => promotionsTable;
+
     public DateTime NextRefreshAfter(DateTime time) =>
-        time.Date.AddHours(updateTime.FirstOrDefault(hour => hour > time.Hour, updateTime[0] + TimeSpan.HoursPerDay));
+        time.Date.AddHours(UpdateTime.FirstOrDefault(hour => hour > time.Hour, UpdateTime[0] + TimeSpan.HoursPerDay));
 
     public IEnumerable<string> FindMistakes()
     {

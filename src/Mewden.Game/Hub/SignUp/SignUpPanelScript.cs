@@ -36,6 +36,9 @@ public sealed class SignUpPanelScript : Component, IMonoInitHandler
 
     private static bool CanSignToday => StatsManager.CanSignUp && !StatsManager.IsTodaySigned();
 
+    private static bool MayInterrupt =>
+        StatsManager.IsTutorialFinished(TutorialType.FindingGame) && TutorialPanelScript.Running is null;
+
     private ActivationAnimationWithTween anim => Owner.Get<ActivationAnimationWithTween>();
 
     public void Init()
@@ -50,7 +53,7 @@ public sealed class SignUpPanelScript : Component, IMonoInitHandler
         btnClose.Clicked.Add(anim.Hide);
         this.OnClick("Btn_SignUpMenu", Open);
         PlaceRewards();
-        if (CanSignToday && StatsManager.IsTutorialFinished(TutorialType.FindingGame) && !isShowed)
+        if (CanSignToday && !isShowed && MayInterrupt)
         {
             isShowed = true;
             this.NextFrame(Open);
