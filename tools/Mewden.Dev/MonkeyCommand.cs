@@ -25,9 +25,10 @@ internal static class MonkeyCommand
         }
         catch (PlayException fault)
         {
-            var picture = Path.Combine(monkey.Player.App.Host.Content.Root, "shots", $"monkey-{seed}.png");
-            Console.Error.WriteLine($"{string.Join('\n', monkey.Trail)}\nFAILED: {fault.Message}\nThe screen is in {picture}");
-            monkey.Player.SavePicture(picture, scale: 0.5f);
+            var clues = Path.Combine(monkey.Player.App.Host.Content.Root, "shots", $"monkey-{seed}");
+            Console.Error.WriteLine($"FAILED: {fault.Message}\nThe screen is in {clues}.png, and the moves in {clues}.txt.");
+            monkey.Player.SavePicture($"{clues}.png", scale: 0.5f);
+            File.WriteAllLines($"{clues}.txt", monkey.Trail);
             return 1;
         }
         finally

@@ -18,6 +18,7 @@ public sealed partial class Monkey
         (8, HoldThroughAnotherMove),
         (4, PressKey),
         (40, PlayWell),
+        (3, PressOn),
         (4, Idle),
         (3, PutAside),
         (3, MoveClock),

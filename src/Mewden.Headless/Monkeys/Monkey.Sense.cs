@@ -4,10 +4,12 @@ namespace Mewden.Headless;
 public sealed partial class Monkey
 {
     private const int MostStepsHome = 300;
+    private const int MostStepsOnward = 60;
     private const int LowestPanelOrder = 20;
 
-    /// <summary>The buttons that lead out, the likeliest first.</summary>
-    private static readonly string[] exits = ["Close", "Cancel", "Decline", "Collect", "House", "Back", "Home"];
+    // The names of buttons, the likeliest first.
+    private static readonly string[] waysOut = ["Close", "Cancel", "Decline", "Collect", "House", "Back", "OK"];
+    private static readonly string[] waysOn = ["Next", "Start", "Levels", "Decline", "Collect", "OK", "Close"];
 
     private bool IsHome => Player.SceneName == MenuScenes.House && Player.Tutorial is null
         && IsUncovered && !MewdenRootScript.Instance.BottomPanel.IsEditing;
@@ -27,14 +29,22 @@ public sealed partial class Monkey
                 throw new PlayException($"No way leads from \"{Player.SceneName}\" back to the house.");
             }
 
-            Make(OneIn(4) ? PlayWell : Leave);
+            Make(OneIn(4) ? PlayWell : () => Follow(waysOut));
         }
     }
 
-    private void Leave()
+    private void PressOn()
     {
-        var ways = Pressable.Where(target => exits.Contains(target.Name)).OrderBy(target => Array.IndexOf(exits, target.Name));
-        Player.TapAt((OneIn(5) ? null : AimAtFirst(ways, "leave by")) ?? Aim("tap"));
+        for (var left = random.Next(MostStepsOnward); left > 0; left--)
+        {
+            Make(OneIn(2) ? PlayWell : () => Follow(waysOn));
+        }
+    }
+
+    private void Follow(string[] ways)
+    {
+        var buttons = ways.Where(_ => !OneIn(5)).SelectMany(name => Pressable.Where(target => target.Name == name));
+        Player.TapAt((OneIn(8) ? null : AimAtFirst(buttons, "follow")) ?? Aim("tap"));
         Player.Wait(0.5f);
     }
 
@@ -75,7 +85,7 @@ public sealed partial class Monkey
         }
         else if (Player.FindAll<TargetFindingGameRootScript>().Any())
         {
-            Player.TapPicture();
+            Pick<Action>([() => Player.TapPicture(), () => Player.FinishTargetRound(finds: random.Next(10))])();
         }
     }
 }

@@ -4,10 +4,9 @@ namespace Mewden.Headless;
 public sealed partial class Monkey : IDisposable
 {
     private const int MovesBetweenWalksHome = 150;
-    private const int MovesInTrail = 30;
 
     private readonly Random random;
-    private readonly Queue<string> trail = [];
+    private readonly List<string> trail = [];
 
     /// <param name="seed">Also picks the save to begin on: a new one, an early one and a rich one in turn.</param>
     public Monkey(int seed, PlayerOptions? options = null)
@@ -23,8 +22,8 @@ public sealed partial class Monkey : IDisposable
 
     public Sights Sights { get; } = new();
 
-    /// <summary>The last moves, the oldest first.</summary>
-    public IEnumerable<string> Trail => trail;
+    /// <summary>Every move, the oldest first.</summary>
+    public IReadOnlyList<string> Trail => trail;
 
     public void Play(TimeSpan length)
     {
@@ -61,14 +60,7 @@ public sealed partial class Monkey : IDisposable
         }
     }
 
-    private void Note(string move)
-    {
-        trail.Enqueue($"{Player.Played.TotalSeconds,8:F2} s  {Player.SceneName}: {move}");
-        if (trail.Count > MovesInTrail)
-        {
-            trail.Dequeue();
-        }
-    }
+    private void Note(string move) => trail.Add($"{Player.Played.TotalSeconds,8:F2} s  {Player.SceneName}: {move}");
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 

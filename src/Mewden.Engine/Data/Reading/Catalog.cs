@@ -39,7 +39,10 @@ internal sealed class Catalog
         byName[name.Text].Where(document => document.Type.IsAssignableTo(type)).ToList() switch
         {
             [var only] => only,
-            [] => throw new DataException([new(name.Source, $"there is no {type.Name} named \"{name.Text}\""), .. Errors]),
+
+            // It may well be in a file that could not be read, and then to call it missing would mislead.
+            [] when Errors.Count > 0 => throw new DataException(Errors),
+            [] => throw new DataException(name, $"there is no {type.Name} named \"{name.Text}\""),
             _ => throw new DataException(name, $"more than one {type.Name} is named \"{name.Text}\""),
         };
 
