@@ -82,12 +82,7 @@ public sealed class AuthoredMotionTests
             ParticleEffect: { burst: 5, loop: true }
             """);
         player.Wait(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 120; frame++)
-        {
-            player.App.Step();
-        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => player.Wait(2)));
     }
 }

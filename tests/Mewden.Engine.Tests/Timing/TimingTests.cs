@@ -84,10 +84,10 @@ public sealed class TimingTests : IDisposable
         var area = picture.Info.Rect;
         player.TapAt(Screen.Center);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        player.Frames(10);
-        Painter.Paint(canvas, area);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            player.Frames(10);
+            Painter.Paint(canvas, area);
+        }));
     }
 }

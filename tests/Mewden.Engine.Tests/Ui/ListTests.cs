@@ -111,12 +111,11 @@ public sealed class ListTests : IDisposable
         using var picture = player.Look();
         using var canvas = new SKCanvas(picture);
         var area = picture.Info.Rect;
-        Painter.Paint(canvas, area);
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        player.App.Step();
-        Painter.Paint(canvas, area);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            player.Frames();
+            Painter.Paint(canvas, area);
+        }));
     }
 }

@@ -140,15 +140,8 @@ public sealed class SceneChangeTests : IDisposable
     {
         player.Wait(5);
 
-        // The median, because the last-seen time is saved once a second.
-        var bytes = Enumerable.Range(0, 21).Select(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            player.Frames();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
-
-        Assert.Equal(0, bytes.Order().ElementAt(10));
+        // Well under a second, since the last-seen time is saved that often.
+        Assert.Equal(0, Allocations.Of(() => player.Frames(10)));
     }
 
     [Fact]

@@ -187,12 +187,9 @@ public sealed class SaveStoreTests : IDisposable
     {
         static ulong ReadSome() => StatsManager.GetItemCount(ItemType.Key) + (ulong)StatsManager.GetUsingFurniture(1, 2);
         StatsManager.RemoveItem(ItemType.Key, 1);
-        ReadSome();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var read = ReadSome();
-
-        Assert.Equal((0L, 1UL), (GC.GetAllocatedBytesForCurrentThread() - before, read));
+        Assert.Equal(1UL, ReadSome());
+        Assert.Equal(0, Allocations.Of(() => ReadSome()));
     }
 
     [Fact]
