@@ -32,7 +32,7 @@ public sealed partial class Monkey
         Player.FinishTutorials();
         foreach (var item in (ItemType[])[ItemType.Key, ItemType.GoldenKey, ItemType.Timer, ItemType.FindHint, ItemType.Star])
         {
-            Player.Give(item, random.Next(MostOfAnything));
+            Player.Give(item, OneIn(2) ? 0 : random.Next(MostOfAnything));
         }
 
         Player.Give(ItemType.Hammer, random.Next(StatsManager.MaxHammerCount + 1));

@@ -83,6 +83,7 @@ public class TemplateTests
     [InlineData("Probe: { fired: { call: Explode } }", "has no operation \"Explode\"")]
     [InlineData("Probe: { fired: { call: GetType } }", "has no operation \"GetType\"")]
     [InlineData("Image: ../../etc/passwd", "there is no Sprite")]
+    [InlineData("Animator: { clips: { Idle: ~ } }", "clips.Idle: needs a value")]
     [InlineData("Slider: {}", "needs \"Fill\"")]
     [InlineData("use: Missing", "there is no Template named \"Missing\"")]
     [InlineData("form: Missing", "there is no single form named \"Missing\"")]
@@ -101,6 +102,14 @@ public class TemplateTests
 
         Assert.Contains($"data/{Stage.File}:", load.Error!.Message);
         Assert.Contains(expected, load.Error.Message);
+    }
+
+    [Fact]
+    public void WhatIsInAnUnreadableFileIsNotCalledMissing()
+    {
+        using var player = Stage.With("at: [1, 2");
+
+        Assert.Contains("not valid YAML", $"{Assert.Single(Assert.Throws<DataException>(() => Stage.Place()).Errors)}");
     }
 
     [Fact]

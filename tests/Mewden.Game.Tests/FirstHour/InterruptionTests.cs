@@ -80,6 +80,22 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void ThePlayerCannotSlipOutOfTheFirstLevelJustAsTheGuideComesBack()
+    {
+        using var player = AfterTheHouseTutorial();
+        player.FollowTutorial(TutorialType.FindingGame, step => step.handType != TutorialActionSelection.HandType.Scale);
+        player.AnswerStep();
+        player.FinishLevel();
+
+        player.Wait(0.4f);
+        player.TapAt(Camera.WorldToScreen(player.Find("Buttons/Back").Position));
+        player.AnswerStep();
+        player.AnswerStep();
+
+        player.WaitForScene(MenuScenes.House);
+    }
+
+    [Fact]
     public void AModeTutorialThatFollowsThePlayerOffItsPageEndsWithoutTheHand()
     {
         using var player = new Player();

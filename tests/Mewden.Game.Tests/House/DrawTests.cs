@@ -40,6 +40,23 @@ public sealed class DrawTests
     }
 
     [Fact]
+    public void A_drop_of_the_house_that_lies_where_the_exit_appears_is_no_capsule()
+    {
+        using var player = new Player();
+        var exit = player.EnterDraw(stars: 1).colliderOut.Owner.Position;
+        player.Furnish(cats: Cats.First().CatID);
+        player.EnterHouse();
+        player.Find<Cat>().SpawnItem();
+        var drop = player.Find<CatItem>();
+        drop.EveryFrame(() => drop.Owner.Position = exit);
+
+        player.EnterScene("MewdenGacha");
+        player.Tap("DrawOnce");
+
+        player.WatchDraw();
+    }
+
+    [Fact]
     public void The_results_survive_a_crash_while_the_handle_turns()
     {
         using var player = new Player();

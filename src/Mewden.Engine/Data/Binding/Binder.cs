@@ -90,13 +90,15 @@ internal sealed partial class Binder(Library library, LibraryEntry entry)
         ? type.GetElementType()
         : type.GenericTypeArguments is [var item] && typeof(List<>).MakeGenericType(item).IsAssignableTo(type) ? item : null;
 
+    private Recipe BindItem(Node node, Type type) => node.IsNull ? throw new DataException(node, "needs a value") : Bind(node, type);
+
     private Recipe List(Node node, Type type, Type itemType)
     {
         var isEveryAsset = node is Scalar { Text: "*" } && itemType.IsAssignableTo(typeof(DataAsset));
         var items = isEveryAsset ? EveryAsset(itemType).ToList() : [];
         foreach (var item in isEveryAsset ? [] : itemType == typeof(Sprite) ? node.AsList().SelectMany(Pictures) : node.AsList())
         {
-            Attempt(() => items.Add(Bind(item, itemType)));
+            Attempt(() => items.Add(BindItem(item, itemType)));
         }
 
         return copy =>
@@ -117,7 +119,7 @@ internal sealed partial class Binder(Library library, LibraryEntry entry)
         var pairs = new List<(Recipe Key, Recipe Value)>();
         foreach (var (key, value) in node.AsMapping().Entries)
         {
-            Attempt(() => pairs.Add((Bind(key with { IsPlain = false }, types[0]), Bind(value, types[1]))));
+            Attempt(() => pairs.Add((Bind(key with { IsPlain = false }, types[0]), BindItem(value, types[1]))));
         }
 
         return copy =>

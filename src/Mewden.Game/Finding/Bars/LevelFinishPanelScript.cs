@@ -31,7 +31,16 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
         rightButton.Clicked.Add(LevelExits.EnterNextLevel);
     }
 
-    protected override void OnEnable() => StartRoutine(Celebrate());
+    protected override void OnEnable()
+    {
+        StartRoutine(Celebrate());
+
+        // At once, or the player could leave by the very button that the guide is going to wait for.
+        if (TutorialPanelScript.Running == TutorialType.FindingGame)
+        {
+            TutorialPanelScript.Instance.ShowUpPanel();
+        }
+    }
 
     private void OnComplete(EventMessage data)
     {
@@ -81,11 +90,6 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
         foreach (var confetti in StatsManager.FGStarCount == stars.Count ? PaperParticles : [])
         {
             confetti.Play();
-        }
-
-        if (TutorialPanelScript.Running == TutorialType.FindingGame)
-        {
-            TutorialPanelScript.Instance.ShowUpPanel();
         }
     }
 }

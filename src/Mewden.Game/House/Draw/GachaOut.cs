@@ -34,14 +34,20 @@ public sealed class GachaOut : Component
 
     private void OnArrival(Body body)
     {
-        if (!IsOwing)
+        // The drops of the house share the machine's first frame.
+        if (body.Owner.TryGet<GachaCell>() is not { } cell)
         {
-            Owner.SetActive(false);
+            return;
         }
-        else if (body.Owner.TryGet<GachaCell>() is { } cell)
+
+        if (IsOwing)
         {
             cell.DropOutAnim(linkedIndex++);
             WatchForJam();
+        }
+        else
+        {
+            Owner.SetActive(false);
         }
     }
 
