@@ -77,6 +77,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AShapeFarBeyondAnyBitmapIsAMistake()
+    {
+        easel.Write("far", """<svg><path oval="0 3000000000 5000" fill="coral"/></svg>""");
+
+        Assert.Contains("far.svg(1): error: <svg>: something in it lies", Assert.Single(easel.Bake()));
+    }
+
+    [Fact]
     public void EveryMistakeIsReportedWithItsPlace()
     {
         easel.Write("bad", """

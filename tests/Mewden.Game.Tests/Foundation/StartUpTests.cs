@@ -43,13 +43,14 @@ public class StartUpTests
     [Theory]
     [InlineData("!SceneInfo { childAssets: Lost }")]
     [InlineData("!AddressableAsset_Template { name: Lost, persistent: true }")]
-    public void DataThatTheGameCannotDoWithoutEndsItWithTheReason(string yaml)
+    [InlineData("!AddressableAsset_Template { name: Lost, persistent: true }\n--- { name: Lost, at: x }", "Test.yaml:2")]
+    public void DataThatTheGameCannotDoWithoutEndsItWithTheReason(string yaml, string reason = "Lost")
     {
         using var player = new Player(PlayerOptions.WithData(yaml));
 
         player.ErrorsDuring(() => player.Wait(2));
 
-        Assert.Contains("Lost", player.App.Failure);
+        Assert.Contains(reason, player.App.Failure);
     }
 
     [Fact]

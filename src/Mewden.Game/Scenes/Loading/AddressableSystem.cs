@@ -87,9 +87,6 @@ public sealed partial class AddressableSystem : EntitySystem
             case LoadState.Error when !IsGivenUp(asset):
                 State(asset) = LoadState.Unloaded;
                 break;
-            case LoadState.Error when persistent:
-                App.Fail($"加载资源失败：{World.Get<NameCpn>(asset).name}");
-                break;
         }
     }
 
@@ -102,6 +99,10 @@ public sealed partial class AddressableSystem : EntitySystem
             Log.Error($"加载资源失败：{load.Key}", error);
             failures[asset] = failures.GetValueOrDefault(asset) + 1;
             Release(asset, LoadState.Error);
+            if (IsGivenUp(asset) && World.Get<AddressableAssetDataCpn>(asset).persistent)
+            {
+                App.Fail($"加载资源失败：{load.Key}\n{error.Message}");
+            }
         }
         else if (load.IsDone)
         {

@@ -67,6 +67,11 @@ internal static partial class Sprites
 
     private static (SKSize Size, SKPoint? Origin) ReadFrame(Tag tag, SKRect content)
     {
+        if (!SKRect.Create(-LongestSide, -LongestSide, 2 * LongestSide, 2 * LongestSide).Contains(content))
+        {
+            throw new ArtException($"something in it lies more than {LongestSide} pixels away");
+        }
+
         if (tag.Pair("size") is not { } size)
         {
             var fitted = SKRectI.Ceiling(SKRect.Inflate(content, 1, 1), outwards: true);
