@@ -25,16 +25,23 @@ public sealed partial class Player
         return title;
     }
 
-    /// <summary>Finds that many targets of the level on the screen, waiting for each to be counted.</summary>
-    public void FindTargets(int count = 1)
+    /// <summary>Makes one more find in the level on the screen, without waiting for it to be counted.</summary>
+    public void TapNextTarget()
     {
         App.MakeCurrent();
         var game = LevelTitleInfo.currentLevel.findingType;
         var solver = Array.Find(solvers, solver => solver.Plays(game)) ?? throw new PlayException($"No solver plays {game}.");
+        solver.FindNext(this);
+    }
+
+    /// <summary>Finds that many targets of the level on the screen, waiting for each to be counted.</summary>
+    public void FindTargets(int count = 1)
+    {
+        App.MakeCurrent();
         for (var i = 0; i < count; i++)
         {
             var before = StatsManager.FGFoundTargetCount;
-            solver.FindNext(this);
+            TapNextTarget();
             WaitUntil(() => StatsManager.FGFoundTargetCount > before, description: $"find {before + 1} to count");
             CollectFoundHammer();
         }

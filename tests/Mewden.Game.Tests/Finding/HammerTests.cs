@@ -41,17 +41,17 @@ public class HammerTests
     [Fact]
     public void WithThreeHammersTheGoldenEggsComeBeforeTheClosingPanel()
     {
-        using var player = Searcher.In(Searcher.HammerLevel);
+        using var player = Searcher.In("Greenhouse");
         player.Give(ItemType.Hammer, 2);
-        var presses = new List<EventMessage>();
-        player.Find<LevelTopBar>().OnClick(HammerTopBar.LuckyEggSender, presses.Add);
 
         player.FindEverything();
         player.DeclineGift();
-        player.Wait(1);
+        player.Find("GoldenEggPanel");
         Assert.False(player.Sees("LevelFinishPanel"));
 
-        Bus.Publish((EventMessage)Assert.Single(presses).passingObject!);
-        Assert.True(player.Sees("LevelFinishPanel"));
+        player.Tap("GoldenEggPanel/Frame/Close");
+        player.Confirm();
+        player.Tap("LevelFinishPanel/Frame/Buttons/Back");
+        player.WaitForScene(MenuScenes.FindingHome);
     }
 }

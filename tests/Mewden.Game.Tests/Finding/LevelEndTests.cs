@@ -56,6 +56,27 @@ public class LevelEndTests
         player.FindTargets();
     }
 
+    [Theory]
+    [InlineData("Grocery", "Main_FindingGameRoot")]
+    [InlineData("WaterTown", "Main_大场景寻物")]
+    [InlineData("Morning", "Main_解谜")]
+    public void LeavingWhileTheLastStarIsInTheAirEarnsItAndBringsNoGift(string name, string list)
+    {
+        using var player = new Player();
+        player.FinishTutorials();
+        player.UnlockEverything();
+        var level = player.EnterLevel(name);
+        player.FindTargets(StatsManager.FGTotalTargetCount - 1);
+
+        player.TapNextTarget();
+        Assert.Equal(2, level.star);
+        player.Tap(player.Find<LevelTopBar>().backButton);
+        player.WaitForScene(list);
+
+        Assert.Equal(3, level.heighestStar);
+        Assert.False(GetGameGift.Instance.Owner.IsActive);
+    }
+
     private static (int, bool) StarsAndConfetti(Player player)
     {
         var panel = player.Find<LevelFinishPanelScript>();

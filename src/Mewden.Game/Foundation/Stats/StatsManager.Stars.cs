@@ -6,7 +6,7 @@ public static partial class StatsManager
     private const float ShareForTwoStars = 0.75f;
     private const float ShareForOneStar = 0.5f;
 
-    private static readonly PerApp<(int Total, int Found, int Stars)> level = new();
+    private static readonly PerApp<(int Total, int Found, int Stars, SceneInfo? Scene)> level = new();
 
     public static int FGTotalTargetCount
     {
@@ -36,6 +36,10 @@ public static partial class StatsManager
             _ => 0,
         };
 
+    private static bool IsInLevel =>
+        level.Value.Scene is { } scene && scene == SceneManagementSystem.CurrentScene
+        && scene == SceneManagementSystem.PlacedScene;
+
     /// <summary>Opens the level after the current one, and any mode that opens with it.</summary>
     public static void UnlockLevel(FindingType type)
     {
@@ -47,8 +51,16 @@ public static partial class StatsManager
         }
     }
 
-    /// <summary>A find is saved at the tap but counted a moment later. This pays a player who left in between.</summary>
-    public static void CreditSavedFinds(FindingType type)
+    // A find is saved at the tap but counted a moment later. Leaving in between earns its star, without the closing pages.
+    private static void OnLeavingScene(EventMessage _)
+    {
+        if (IsInLevel)
+        {
+            CreditSavedFinds(LevelTitleInfo.currentLevel.findingType);
+        }
+    }
+
+    private static void CreditSavedFinds(FindingType type)
     {
         FGFoundTargetCount = LevelInfo.Current(type).CountSavedFinds();
         if (FGFoundTargetCount > 0)
@@ -59,12 +71,18 @@ public static partial class StatsManager
 
     private static void OnLevelStart(EventMessage start)
     {
-        level.Value = (LevelInfo.Current(start.FGType).TargetCount, 0, LevelTitleInfo.currentLevel.star);
+        var total = LevelInfo.Current(start.FGType).TargetCount;
+        level.Value = (total, 0, LevelTitleInfo.currentLevel.star, SceneManagementSystem.PlacedScene);
         CreditSavedFinds(start.FGType);
     }
 
     private static void OnTargetFind(EventMessage find)
     {
+        if (!IsInLevel)
+        {
+            return;
+        }
+
         FGFoundTargetCount++;
         Reward(find.FGType);
         if (FGFoundTargetCount != FGTotalTargetCount)

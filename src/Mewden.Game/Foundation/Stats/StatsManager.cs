@@ -8,6 +8,7 @@ public static partial class StatsManager
     {
         Bus.Subscribe(EventType.FGStart, OnLevelStart);
         Bus.Subscribe(EventType.FGTargetFind, OnTargetFind);
+        Bus.Subscribe(EventType.StartEnterScene, OnLeavingScene);
         FollowTargetFindingGame();
         CheckForNewDay();
     }

@@ -15,7 +15,6 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
     private SceneObject tr1 = null!;
     private SceneObject tr2 = null!;
     private ErrorMark? errorMark;
-    private bool isLeaving;
 
     /// <summary>The parent of the copy that has the differences.</summary>
     public required SceneObject root1 { get; init; }
@@ -53,7 +52,6 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
 
         surface.OnError.Add(OnError).AddTo(this);
         this.On(EventType.PointerClick, Judge);
-        this.On(EventType.StartEnterScene, OnLeaving);
         this.NextFrame(() => Publish(EventType.FGStart, currentGame));
         intro = this.TweenNumber(MostZoom, LeastZoom, 1, zoom => Show(zoom, Vector2.Zero)).Eased(Ease.OutCubic).Delayed(0.5f);
     }
@@ -82,13 +80,7 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
 
         OnCorrect(info, isReset: false);
         StatsManager.SetFGItemInfo(FindingType.ItemDiff, currentGame.Name, completeSet);
-        this.After(MarkSeconds, () =>
-        {
-            if (!isLeaving)
-            {
-                Publish(EventType.FGTargetFind, info);
-            }
-        });
+        this.After(MarkSeconds, () => Publish(EventType.FGTargetFind, info));
     }
 
     private void OnCorrect(DiffGameItemInfo info, bool isReset)
@@ -111,16 +103,6 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
         if (!RefusesTaps)
         {
             errorMark = ErrorMark.Show(errorTemplate, Owner, position);
-        }
-    }
-
-    // A find whose mark is still closing in earns its star now, without the pages that would follow it.
-    private void OnLeaving()
-    {
-        isLeaving = true;
-        if (completeSet.Count > StatsManager.FGFoundTargetCount)
-        {
-            StatsManager.CreditSavedFinds(FindingType.ItemDiff);
         }
     }
 }

@@ -36,4 +36,14 @@ public class PuzzleChatTests
         player.Wait(1.1f);
         Assert.False(player.CanReach(second.linkedCell.Owner.Name));
     }
+
+    [Fact]
+    public void TwoBubblesStillShowAtOnceAfterALongStay()
+    {
+        using var player = Puzzler.In("TeaParty");
+
+        player.Wait(240);
+
+        player.WaitUntil(() => player.FindAll<ChatBubble>().Count() == 2, patience: 60);
+    }
 }

@@ -55,8 +55,13 @@ public sealed class PuzzleGameChattingCtrl : Component, ISingleton
                 && Dice.Pick(bubbles) is var bubble && bubble.linkedCell != talkBox.currentChatCell)
             {
                 curGenerateTime = 0;
-                bubble.Show(generateBubbleShowTime);
-                showingBubbles.Enqueue(bubble);
+
+                // A bubble hides only once, so a second place in the queue would never be given back.
+                if (!bubble.Owner.IsActive)
+                {
+                    bubble.Show(generateBubbleShowTime);
+                    showingBubbles.Enqueue(bubble);
+                }
             }
 
             yield return Wait.Frame;
