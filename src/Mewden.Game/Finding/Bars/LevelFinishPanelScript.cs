@@ -28,7 +28,7 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
     {
         this.On(EventType.FGComplete, OnComplete);
         leftButton.Clicked.Add(GoBack);
-        rightButton.Clicked.Add(LevelExits.EnterNextLevel);
+        rightButton.Clicked.Add(() => LevelTitleInfo.currentLevel.EnterNextLevel());
     }
 
     protected override void OnEnable()
@@ -68,7 +68,7 @@ public sealed class LevelFinishPanelScript : Component, IMonoInitHandler
         }
         else
         {
-            LevelExits.BackToHome();
+            LevelTitleInfo.currentLevel.BackToHome();
         }
     }
 

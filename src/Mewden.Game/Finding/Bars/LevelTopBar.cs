@@ -24,7 +24,7 @@ public abstract class LevelTopBar : Component
 
     protected override void OnWake()
     {
-        backButton.Clicked.Add(LevelExits.BackToHome);
+        backButton.Clicked.Add(() => LevelTitleInfo.currentLevel.BackToHome());
         nextButton.Clicked.Add(() => GetGameGift.Instance.OpenPage(
             GetGameGift.GameGiftPageType.End,
             () => Bus.Publish(new EventMessage(EventType.FGComplete) { senderName = NextSender })));

@@ -1,9 +1,7 @@
-using R3;
-
 namespace Mewden.Game.Finding;
 
 /// <summary>Places a level's picture, picks its targets, judges every tap on it and remembers what has been found.</summary>
-public abstract class PictureLevelRoot : Component
+public abstract class PictureLevelRoot : LevelRoot<PictureLevelInfo>
 {
     private const float correctSpriteSize = 180;
     private const float LeastMarkScale = 0.3f;
@@ -17,16 +15,10 @@ public abstract class PictureLevelRoot : Component
 
     public required Template correctTemplate { get; init; }
 
-    public PictureLevelInfo currentGame { get; private set; } = null!;
-
     /// <summary>In the order in which the item bar lists them.</summary>
     public IReadOnlyList<PictureTarget> Targets => itemDic.Values;
 
-    protected abstract FindingType FGType { get; }
-
     protected abstract string ItemBarPrefix { get; }
-
-    protected abstract PictureLevelInfo LoadedLevel { get; }
 
     protected abstract Template ErrorTemplate { get; }
 
@@ -41,9 +33,8 @@ public abstract class PictureLevelRoot : Component
     /// <param name="formerOrder">The sorting order that <paramref name="shown"/> had before it was found.</param>
     protected abstract void Settle(PictureTarget target, SpriteRenderer shown, int formerOrder);
 
-    protected override void OnWake()
+    protected override object SetUp()
     {
-        currentGame = LoadedLevel;
         var map = currentGame.levelTemplate.Instantiate<SpriteRenderer>(root);
         var saved = StatsManager.GetFGItemInfo<StatsManager.FGStatus>(FGType, currentGame.Name);
         foreach (var target in Pick().Take(GameSetting.Main.FindingGameMaxItemCount))
@@ -54,21 +45,16 @@ public abstract class PictureLevelRoot : Component
         }
 
         OnPlaced(map.Owner);
-        Bus.Receive(EventType.SceneObjectInit)
-            .Where(init => init.senderName?.StartsWith(ItemBarPrefix, StringComparison.Ordinal) == true).Take(1)
-            .Subscribe(init => ((SceneObject)init.sender!).Get<PictureItemBar>().SetItems(Targets)).AddTo(this);
+        WhenItemBarAppears<PictureItemBar>(ItemBarPrefix, bar => bar.SetItems(Targets));
         this.On(EventType.PointerClick, Judge);
-        this.NextFrame(() => Bus.Publish(About(EventType.FGStart) with { passingObject = map }));
+        return map;
     }
 
     protected override void OnDestroy()
     {
         Save();
-        Bus.Publish(About(EventType.FGEnd));
+        base.OnDestroy();
     }
-
-    private EventMessage About(EventType type) =>
-        new(type) { FGType = FGType, senderName = currentGame.Name, sender = currentGame };
 
     private void Judge(EventMessage tap)
     {

@@ -14,10 +14,13 @@ public sealed class DiffGamePointerEventScript : Component, IPressHandler, IDrag
     /// <summary>Whether a pinch that began now would be meant for the pictures.</summary>
     public bool ScalingStart => isPressed || IsWheeling;
 
-    /// <summary>How far the drag that is under way has come, in the world.</summary>
-    public Vector2? DragOffset => dragging is { IsWheel: false } pointer
-        ? pointer.WorldPosition - Camera.ScreenToWorld(pointer.PressPosition)
-        : null;
+    /// <summary>Whether a finger is moving the pictures, as opposed to the wheel zooming them.</summary>
+    public bool IsDragging => dragging is { IsWheel: false };
+
+    /// <summary>Where in the world the drag that is under way began.</summary>
+    public Vector2 DragStartPos => Camera.ScreenToWorld(dragging!.PressPosition);
+
+    public Vector2 DragCurrentPos => dragging!.WorldPosition;
 
     public void OnPointerDown(Pointer pointer) => isPressed = true;
 

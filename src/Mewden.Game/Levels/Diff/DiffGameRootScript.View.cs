@@ -39,9 +39,9 @@ public sealed partial class DiffGameRootScript
             startDis = 0;
         }
 
-        if (!startScaling && surface.DragOffset is { } offset)
+        if (!startScaling && surface.IsDragging)
         {
-            Show(Zoom, lastPos + (offset / root1.WorldScale));
+            Show(Zoom, lastPos + ((surface.DragCurrentPos - surface.DragStartPos) / root1.WorldScale));
         }
         else
         {

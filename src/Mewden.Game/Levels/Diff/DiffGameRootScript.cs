@@ -1,7 +1,7 @@
 namespace Mewden.Game.Levels;
 
 /// <summary>Places the two copies of a level's picture, judges the taps on them and remembers what has been found.</summary>
-public sealed partial class DiffGameRootScript : Component, ISingleton
+public sealed partial class DiffGameRootScript : LevelRoot<DiffGameLevelInfo>, ISingleton
 {
     /// <summary>The size of difference that the mark of a find is drawn for.</summary>
     private const float correctSpriteSize = 100;
@@ -11,7 +11,6 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
     /// <summary>The names of the differences found, in the order of finding.</summary>
     private readonly List<string> completeSet = [];
 
-    private DiffGameLevelInfo currentGame = null!;
     private SceneObject tr1 = null!;
     private SceneObject tr2 = null!;
     private ErrorMark? errorMark;
@@ -31,12 +30,15 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
 
     public IEnumerable<DiffGameItemInfo> Unfound => currentGame.itemInfos.Where(info => !completeSet.Contains(info.Name));
 
+    protected override FindingType FGType => FindingType.ItemDiff;
+
+    protected override DiffGameLevelInfo LoadedLevel => DiffGameLevelInfo.currentLevelInfo;
+
     private bool RefusesTaps => errorMark.Exists() || startScaling;
 
-    protected override void OnWake()
+    protected override object? SetUp()
     {
         this.BecomeInstance();
-        currentGame = DiffGameLevelInfo.currentLevelInfo;
         tr1 = currentGame.pictureTemplate.Instantiate(root1);
         tr2 = currentGame.pictureTemplate.Instantiate(root2);
         foreach (var spot in tr2.Children)
@@ -44,7 +46,7 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
             spot.Get<SpriteRenderer>().Enabled = false;
         }
 
-        var saved = StatsManager.GetFGItemInfo<string>(FindingType.ItemDiff, currentGame.Name);
+        var saved = StatsManager.GetFGItemInfo<string>(FGType, currentGame.Name);
         foreach (var info in saved.Distinct().Select(InfoOf).OfType<DiffGameItemInfo>())
         {
             OnCorrect(info, isReset: true);
@@ -52,14 +54,9 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
 
         surface.OnError.Add(OnError).AddTo(this);
         this.On(EventType.PointerClick, Judge);
-        this.NextFrame(() => Publish(EventType.FGStart, currentGame));
         intro = this.TweenNumber(MostZoom, LeastZoom, 1, zoom => Show(zoom, Vector2.Zero)).Eased(Ease.OutCubic).Delayed(0.5f);
+        return null;
     }
-
-    protected override void OnDestroy() => Publish(EventType.FGEnd, currentGame);
-
-    private static void Publish(EventType type, DataAsset sender) =>
-        Bus.Publish(new EventMessage(type) { FGType = FindingType.ItemDiff, senderName = sender.Name, sender = sender });
 
     private DiffGameItemInfo? InfoOf(string? name) => currentGame.itemInfos.FirstOrDefault(info => info.Name == name);
 
@@ -79,8 +76,8 @@ public sealed partial class DiffGameRootScript : Component, ISingleton
         }
 
         OnCorrect(info, isReset: false);
-        StatsManager.SetFGItemInfo(FindingType.ItemDiff, currentGame.Name, completeSet);
-        this.After(MarkSeconds, () => Publish(EventType.FGTargetFind, info));
+        StatsManager.SetFGItemInfo(FGType, currentGame.Name, completeSet);
+        this.After(MarkSeconds, () => Bus.Publish(About(info, EventType.FGTargetFind)));
     }
 
     private void OnCorrect(DiffGameItemInfo info, bool isReset)

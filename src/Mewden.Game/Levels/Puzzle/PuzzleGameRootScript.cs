@@ -1,9 +1,7 @@
-using R3;
-
 namespace Mewden.Game.Levels;
 
 /// <summary>Places a puzzle's scene, brings back what the player has done in it, and keeps what is done now.</summary>
-public sealed class PuzzleGameRootScript : Component
+public sealed class PuzzleGameRootScript : LevelRoot<PuzzleGameLevelInfo>
 {
     private const string ItemBarPrefix = "PuzzleGame_FindingItemScrollView";
 
@@ -12,7 +10,9 @@ public sealed class PuzzleGameRootScript : Component
 
     public required SceneObject root { get; init; }
 
-    public PuzzleGameLevelInfo currentGame { get; private set; } = null!;
+    protected override FindingType FGType => FindingType.PuzzleItem;
+
+    protected override PuzzleGameLevelInfo LoadedLevel => PuzzleGameLevelInfo.currentLevelInfo;
 
     public static void ForAllChild(SceneObject parent, Action<SceneObject> action)
     {
@@ -22,9 +22,8 @@ public sealed class PuzzleGameRootScript : Component
         }
     }
 
-    protected override void OnWake()
+    protected override object SetUp()
     {
-        currentGame = PuzzleGameLevelInfo.currentLevelInfo;
         ForAllChild(currentGame.sceneTemplate.Instantiate(root), thing =>
         {
             actionableItems.AddRange(thing.GetAll<PuzzleGameItemScript>().Take(1));
@@ -35,25 +34,20 @@ public sealed class PuzzleGameRootScript : Component
 
         var targets = actionableItems.OfType<PuzzleGameSingleItem>().ToList();
         targets.ForEach(target => target.CollectedAction.Add(Store));
-        Bus.Receive(EventType.SceneObjectInit)
-            .Where(init => init.senderName?.StartsWith(ItemBarPrefix, StringComparison.Ordinal) == true).Take(1)
-            .Select(init => ((SceneObject)init.sender!).Get<PuzzleGameItemScrollViewInitScript>())
-            .Subscribe(bar => bar.SetItems(targets, currentGame.itemInfos)).AddTo(this);
-        this.NextFrame(() => Bus.Publish(About(EventType.FGStart) with { passingObject = chatCells.ToArray() }));
+        WhenItemBarAppears<PuzzleGameItemScrollViewInitScript>(
+            ItemBarPrefix, bar => bar.SetItems(targets, currentGame.itemInfos));
+        return chatCells.ToArray();
     }
 
     protected override void OnDestroy()
     {
         Store();
-        Bus.Publish(About(EventType.FGEnd));
+        base.OnDestroy();
     }
-
-    private EventMessage About(EventType type) =>
-        new(type) { FGType = FindingType.PuzzleItem, senderName = currentGame.Name, sender = currentGame };
 
     private void Restore()
     {
-        foreach (var state in StatsManager.GetFGItemInfo<StatsManager.PGStatus>(FindingType.PuzzleItem, currentGame.Name))
+        foreach (var state in StatsManager.GetFGItemInfo<StatsManager.PGStatus>(FGType, currentGame.Name))
         {
             var item = actionableItems.Find(item => item.PuzzleType == state.type && item.Owner.Name == state.itemName);
             item?.RestoreStatus(state);
@@ -61,5 +55,5 @@ public sealed class PuzzleGameRootScript : Component
     }
 
     private void Store() =>
-        StatsManager.SetFGItemInfo(FindingType.PuzzleItem, currentGame.Name, actionableItems.Select(item => item.StoreStatus()));
+        StatsManager.SetFGItemInfo(FGType, currentGame.Name, actionableItems.Select(item => item.StoreStatus()));
 }

@@ -4,6 +4,11 @@ namespace Mewden.Game.Levels;
 public sealed class TargetFindingGameTimerEffect : Component
 {
     private const int objCount = 60;
+    private const int LeastInAShower = 20;
+    private const int MostInAShower = 29;
+    private const float LeastSpeed = 0.15f;
+    private const float MostSpeed = 0.225f;
+    private const float LongestDelay = 0.1f;
     private const float RestingScale = 0.5f;
     private const float StruckScale = 0.7f;
 
@@ -16,15 +21,15 @@ public sealed class TargetFindingGameTimerEffect : Component
 
     public void SpownEffect()
     {
-        for (var left = Dice.Range(20, 30); left > 0; left--)
+        for (var left = Dice.Range(LeastInAShower, MostInAShower + 1); left > 0; left--)
         {
             var icon = objPool.Dequeue();
             objPool.Enqueue(icon);
             icon.Owner.SetActive(true);
             icon.Owner.Position = Vector2.Zero;
             var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
-            var speed = new Vector2(cos, sin) * Dice.Range(0.15f, 0.225f);
-            icon.MoveToPosi(topTimerIcon, speed, delay: Dice.Range(0, 0.1f), () => Absorb(icon));
+            var speed = new Vector2(cos, sin) * Dice.Range(LeastSpeed, MostSpeed);
+            icon.MoveToPosi(topTimerIcon, speed, delay: Dice.Range(0, LongestDelay), () => Absorb(icon));
         }
     }
 

@@ -63,10 +63,12 @@ public sealed partial class TargetFindingGameTopPanelScript : Component
         var tipSeq = this.Sequence()
             .Append(tipsRect.TweenScale(0.5f, 0.5f).Eased(Ease.OutBack))
             .AppendWait(3)
-            .Append(tipsRect.TweenScale(0, 0.5f).Eased(Ease.InBack));
+            .Append(HideHintTips());
         var pulse = timeUpMask.TweenAlpha(0.8f, 0.5f).Eased(Ease.Linear).Looped(6, LoopStyle.BackAndForth);
         warning = this.Sequence().Join(timerJumpSeq).Join(tipSeq).Join(pulse);
     }
+
+    private Tween HideHintTips() => tipsRect.TweenScale(0, 0.5f).Eased(Ease.InBack);
 
     private void showErrorFlag()
     {

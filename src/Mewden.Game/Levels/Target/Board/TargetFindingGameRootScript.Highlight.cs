@@ -17,7 +17,7 @@ public sealed partial class TargetFindingGameRootScript
     private void StartHighlight()
     {
         highlightEnd?.Dispose();
-        highlightEnd = this.After(heighLightTime, EndHighlight);
+        highlightEnd = StartRoutine(ShowHeighLightHintTime());
         if (PlaceMarkers() is [var first, ..])
         {
             _scrollRect.TweenScroll(_scrollRect.PositionOf(first), 0.25f);
@@ -43,8 +43,9 @@ public sealed partial class TargetFindingGameRootScript
         return [.. bearers.Select(record => heighLightTemplate.Instantiate(heiLightRoot, PositionOf(record)))];
     }
 
-    private void EndHighlight()
+    private IEnumerator<Wait> ShowHeighLightHintTime()
     {
+        yield return Wait.Seconds(heighLightTime);
         highlightEnd = null;
         foreach (var marker in heiLightRoot.GetAllInTree<HeighLightHintCtrl>())
         {
