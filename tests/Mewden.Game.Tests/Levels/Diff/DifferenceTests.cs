@@ -32,7 +32,8 @@ public class DifferenceTests
                 from y in Enumerable.Range(screen.Height - (int)max.Y, (int)(max.Y - min.Y))
                 let upper = screen.GetPixel(x, y)
                 let lower = screen.GetPixel(x, y + drop)
-                let gap = Math.Abs(upper.Red - lower.Red) + Math.Abs(upper.Green - lower.Green) + Math.Abs(upper.Blue - lower.Blue)
+                let gap = Math.Abs(upper.Red - lower.Red) + Math.Abs(upper.Green - lower.Green)
+                     + Math.Abs(upper.Blue - lower.Blue)
                 where gap > PlainToSee
                 select x;
             Assert.True(changed.Count() > 100, $"{spot.Name} looks the same in both copies.");
