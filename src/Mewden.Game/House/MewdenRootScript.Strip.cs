@@ -28,6 +28,8 @@ public sealed partial class MewdenRootScript
 
     public float RightEdge => LastHousePosiX - padding;
 
+    public bool IsUnlockingHouse => unlocking is { IsPlaying: true };
+
     private float StripX
     {
         get => rootTrans.Position.X;
@@ -78,7 +80,7 @@ public sealed partial class MewdenRootScript
     /// <summary>If the house in view is fully furnished, travels to the next and opens it.</summary>
     public void CanUnlockNextHouse()
     {
-        if (unlocking is { IsPlaying: true } || !current.houseInfo.Unlocked || !current.CheckUnlockAllFurniture()
+        if (IsUnlockingHouse || !current.houseInfo.Unlocked || !current.CheckUnlockAllFurniture()
             || Houses.ElementAtOrDefault(current.HouseIndex + 1) is not { houseInfo: { Unlocked: false } next })
         {
             return;

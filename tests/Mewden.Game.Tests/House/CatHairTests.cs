@@ -58,6 +58,20 @@ public sealed class CatHairTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_that_was_credited_just_before_leaving_does_not_come_back()
+    {
+        player.EnterHouse().CatItemCtrl.SpawnCatItem(CatItemType.CatHair, Vector2.Zero);
+        player.Wait(5);
+
+        player.TapAt(Camera.WorldToScreen(player.Find<CatItem>().Owner.Position));
+        player.WaitUntil(() => Hair == 1);
+        player.Restart();
+        player.EnterHouse();
+
+        Assert.Equal((0, 1ul), (Drops, Hair));
+    }
+
+    [Fact]
     public void Time_put_aside_is_paid_once()
     {
         MoveIn("Empress");

@@ -116,17 +116,67 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_mode_with_the_last_point_bought_opens_the_next_house()
+    public void House_after_house_is_furnished_and_lived_in_and_opens_the_next_undisturbed()
     {
-        player.Furnish();
+        player.Give(ItemType.CatHair, 5000);
+        StatsManager.SetCatCount("Tangerine", 1);
         var root = player.EnterHouse();
 
-        player.EditPoint("Sofa");
+        foreach (var house in root.Houses)
+        {
+            Assert.Equal((house, true), (MewdenRootScript.CurrentHouse, house.houseInfo.Unlocked));
+            foreach (var point in house.FurnitureObjs.Where(furniture => !furniture.info.IsOpen))
+            {
+                player.EditPoint(point.info.furnitureTemplate.Name);
+                player.Tap("Body/Unlock");
+            }
+
+            player.Tap(root.BottomPanel.btnBack);
+            while (root.IsUnlockingHouse)
+            {
+                player.Wait(0.1f);
+                Assert.False(root.IsUnlockingHouse && (player.CanReach("Row/Furnish") || player.CanReach("Bar/Stars")));
+            }
+        }
+
+        player.EditSeat(0);
+        player.Tap(player.Find<CatCell>());
         player.StopEditing();
+        player.Restart(TimeSpan.FromHours(3));
+        player.EnterHouse();
         player.Wait(5);
 
-        Assert.Equal(2, root.UnlockedHouses.Count());
-        Assert.True(player.CanReach("Row/Furnish"));
+        Assert.Equal(2, Assert.Single(MewdenRootScript.Instance.CatCtrl.Cats).currentFurniture.info.houseIndex);
+        var houses = player.FindAll<CatItem>().CountBy(drop => MathF.Round(drop.Owner.LocalPosition.X / MewdenScript.houseWidth));
+        Assert.Equal([true, true, true], houses.Select(house => house.Value > 20));
+        player.Tap("Row/Btn_MewdenBackpack");
+        player.Tap(player.BackpackCard("Tangerine", isDebris: false));
+        Assert.True(StatsManager.IsSeeCatDetails("Tangerine"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_open_tray_covers_no_button_of_a_point_or_a_seat(int house)
+    {
+        player.Furnish(house);
+        HouseInfoSetting.Instance.houseInfos.ToList().ForEach(info => info.Unlock());
+        StatsManager.SetCurrentHouse(house);
+        player.EnterHouse();
+
+        player.EditPoint(MewdenRootScript.CurrentHouse.FurnitureObjs[0].info.furnitureTemplate.Name);
+        Choose(0);
+        AssertUncovered();
+        player.StopEditing();
+        player.EditSeat(0);
+        AssertUncovered();
+
+        void AssertUncovered() => Assert.All(player.FindAll<StatusButton>(), button =>
+        {
+            var lowerEdge = Camera.WorldToScreen(button.Owner.Position) - new Vector2(0, 30);
+            Assert.StartsWith(button.Owner.Path, HitTest.Top(lowerEdge)!.Path, StringComparison.Ordinal);
+        });
     }
 
     [Theory]

@@ -94,6 +94,30 @@ public sealed class SpecialItemTests : IDisposable
         player.WaitUntil(() => player.Owns(ItemType.CatHair) > gathered);
     }
 
+    [Fact]
+    public void The_maid_and_the_flying_cat_follow_the_player_through_the_open_houses_but_not_into_the_locked_one()
+    {
+        player.WaitForStart();
+        HouseInfoSetting.Instance.houseInfos[1].Unlock();
+        StatsManager.SetPromotionItem(PromotionType.MeidoCat);
+        player.EnterHouse();
+        var maid = player.Find<SpecialItemMeidoCat>().Owner;
+        player.WaitUntil(() => player.Sees("FlyingCat"), patience: 21);
+        var flier = player.Find("FlyingCat");
+
+        SwipeOn();
+        player.WaitUntil(() => flier.Position.X > 0 && maid.Position.X > -SpecialItemManager.HalfView.X, patience: 25);
+        SwipeOn();
+
+        Assert.False(player.TryWaitUntil(() => Math.Max(flier.Position.X, maid.Position.X) > -MewdenScript.houseWidth / 2, 60));
+
+        void SwipeOn()
+        {
+            player.Drag(new(600, 500), new(200, 500), 0.3f);
+            player.Wait(1.5f);
+        }
+    }
+
     private void Catch(string offer)
     {
         player.WaitUntil(() => player.Sees(offer), patience: 50);

@@ -55,6 +55,7 @@ public sealed class MewdenBackpackCatCell : Component
         }
         else if (CanTopUp)
         {
+            MewdenItemCheckPanelScript.Instance.SetAfterCloseAction(rootCtrl.RefreshCells);
             MewdenItemCheckPanelScript.Instance.ShowPanel(info);
         }
         else

@@ -38,7 +38,8 @@ public sealed class MewdenItemCheckPanelScript : Component, IMonoInitHandler, IS
         btnCancel.Clicked.Add(ClosePanel);
         btnAdGetItem.Clicked.Add(() =>
         {
-            AdvertismentManager.ShowRV(offer.Payout, offer.Label);
+            // The panel closes as the video begins, so whoever waits for that is told again once it has paid.
+            AdvertismentManager.ShowRV(offer.Payout + afterCloseAction, offer.Label);
             ClosePanel();
         });
     }
@@ -54,9 +55,6 @@ public sealed class MewdenItemCheckPanelScript : Component, IMonoInitHandler, IS
         catInfo.AddDebrisCount(catInfo.synthetizeCount - catInfo.DebrisCount);
         catInfo.SynthetizeAll();
         StatsManager.AddFixDebrisCount();
-
-        // This panel closed when the video began, which was too early for the cards to change.
-        MewdenBackpackPanelScript.InstanceOrNull?.RefreshCells();
     });
 
     public void ClosePanel()

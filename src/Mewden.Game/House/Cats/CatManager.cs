@@ -3,8 +3,6 @@ namespace Mewden.Game.House;
 /// <summary>Seats and removes the house's cats, and sets what they shed and how fast.</summary>
 public sealed partial class CatManager : HouseComponent
 {
-    private const string TutorialCatName = "TutorialCat";
-
     private readonly List<Cat> cats = [];
 
     /// <summary>In the order they were seated.</summary>
@@ -72,10 +70,9 @@ public sealed partial class CatManager : HouseComponent
         var cat = kind.catTemplate.Instantiate<Cat>(furniture.GetCatRoot(seat));
         cat.SetCat(kind, furniture, seat, this);
         cats.Add(cat);
-        if (kind is { Count: 1, rareType: CatRareType.SuperRare } && !StatsManager.IsTutorialFinished(TutorialType.MewdenGame))
+        if (kind is { Count: 1, rareType: CatRareType.SuperRare })
         {
-            cat.Owner.Name = TutorialCatName;
-            TransformWorldPositionLinker.AddLinkSource(cat.Owner, TutorialType.MewdenGame);
+            HouseTutorial.Mark(cat.Owner, "TutorialCat");
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class GachaCell : Component
         DrawAt(SortingLayer.Default, OrderInChute, MaskInteraction.VisibleInside);
         dropOutAnimSeq = this.Sequence()
             .Append(Owner.TweenLocalPosition(Owner.LocalPosition with { Y = TrayLocalY }, DropSeconds).Eased(Ease.OutBounce))
-            .Append(Owner.TweenPosition(card.Owner.Position, FlightSeconds))
+            .Append(Owner.TweenPosition(card.RectTrans.Position, FlightSeconds))
             .Join(Owner.TweenScale(LandingScale, FlightSeconds).Eased(Ease.Linear))
             .Join(Owner.TweenRotation(0, FlightSeconds).Eased(Ease.Linear))
             .Append(() => Land(card))

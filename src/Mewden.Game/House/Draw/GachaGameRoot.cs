@@ -28,6 +28,8 @@ public sealed class GachaGameRoot : Component, ISingleton, IChecked
 
     public required IReadOnlyList<GachaCellInfo> gachaCellInfos { get; init; }
 
+    public IReadOnlyList<GachaCellInfo> GachaCellInfos => gachaCellInfos;
+
     public bool isGachaing { get; set; }
 
     public List<GachaCell> gachaCells { get; } = [];
@@ -40,7 +42,7 @@ public sealed class GachaGameRoot : Component, ISingleton, IChecked
 
     public MewdenGachaResultPanelScript GachaResultUI { get; set => field ??= value; } = null!;
 
-    public GachaCellInfo? GetGachaCellInfo(int catType) => gachaCellInfos.FirstOrDefault(info => info.catType == catType);
+    public GachaCellInfo? GetGachaCellInfo(int catType) => GachaCellInfos.FirstOrDefault(info => info.catType == catType);
 
     public void GachaAnimStart(int gachaCount)
     {

@@ -53,6 +53,10 @@ public sealed class GachaResultCell : Component
 
     public Image CellImg => topImg;
 
+    public Image CardImg => cardImg;
+
+    public SceneObject RectTrans => Owner;
+
     public bool HasCapsule => cellRectTrans.IsActive;
 
     public void SetCell(GachaInfo gachaInfo, Vector2 position, GachaGameRoot root)
@@ -99,7 +103,7 @@ public sealed class GachaResultCell : Component
     private void Reveal()
     {
         cardBgImg.Owner.SetActive(false);
-        cardImg.Owner.SetActive(true);
+        CardImg.Owner.SetActive(true);
         if (gachaInfo.info.rareType >= CatRareType.SuperRare)
         {
             lightImg.Sprite = lightSprits[gachaInfo.info.rareType - CatRareType.SuperRare];

@@ -27,6 +27,8 @@ public sealed class MewdenGachaUIPanelScript : Component
 
     public required Text texFreeAdCounter { get; init; }
 
+    public Button BtnSkipGachaAnim => btnSkipGachaAnim;
+
     public List<GachaInfo> resultCatInfo { get; } = [];
 
     /// <summary>The machine is at rest, and the last draw's cards have been collected.</summary>
@@ -154,7 +156,7 @@ public sealed class MewdenGachaUIPanelScript : Component
         btnGachaOnce.Owner.SetActive(CanDraw && !isAdMode);
         btnGachaOneceAD.Owner.SetActive(CanDraw && isAdMode);
         btnGachaTenTimes.Owner.SetActive(CanDraw);
-        btnSkipGachaAnim.Owner.SetActive(IsHandleTurning && StatsManager.AreOpeningTutorialsFinished);
+        BtnSkipGachaAnim.Owner.SetActive(IsHandleTurning && StatsManager.AreOpeningTutorialsFinished);
         RefreshStarCount();
     }
 }

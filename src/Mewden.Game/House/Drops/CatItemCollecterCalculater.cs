@@ -36,6 +36,8 @@ public sealed class CatItemCollecterCalculater : Component
             StatsManager.AddItem(item.itemInfo.itemType, (ulong)item.itemInfo.itemCount, SaveImmediately: false);
         }
 
+        // Saved together with the credit, or a player who leaves now would find the same drops again.
+        CatItemManager.CountCurrentRemainCatItem(SaveImmediately: false);
         MWAchievementType.CollectedCatHair.Achievement
             .AddAchievementProgress(unRegisteCatItemList.Sum(item => item.itemInfo.itemCount), false);
         SoundManager.PlayerEffectSound(AudioType.CollectedCatHairSound);

@@ -67,13 +67,13 @@ public sealed class CatItemManager : HouseComponent
         CountCurrentRemainCatItem();
     }
 
-    public static void CountCurrentRemainCatItem()
+    public static void CountCurrentRemainCatItem(bool SaveImmediately = true)
     {
         foreach (var kind in Kinds.catDropItems)
         {
             if (ObjPoolManager.GetPoolUsingCount(kind.PoolKey) is { } count)
             {
-                StatsManager.SetCatItemRemainItemCount(kind.type, count, SaveImmediately: true);
+                StatsManager.SetCatItemRemainItemCount(kind.type, count, SaveImmediately);
             }
         }
     }

@@ -8,4 +8,6 @@ public sealed class MewdenItemInfoSetting : DataAsset, ISingleton
     public required SpecialItemInfo specialItemInfo { get; init; }
 
     public CatDropItemInfo DropItemInfo => dropItemInfo;
+
+    public SpecialItemInfo SpecialItemInfo => specialItemInfo;
 }

@@ -19,18 +19,41 @@ public sealed class CatSelectionPanelScript() : SelectionPanel<CatCell>(showCatS
 
     public required SelectionCell cancelCell { get; init; }
 
-    // Kinds with a free cat come first; then the rarer, and then the later in the catalogue.
-    protected override IEnumerable<SelectionCell> ListChoices()
+    protected override float RowDelay => CellInterval;
+
+    private Toggle cancelToggle => cancelCell.ToggleSelected;
+
+    public override void ShowItem()
     {
-        cancelCell.Offer(contentGroup, ClearSeat);
-        var cards = CatInfoSetting.Instance.catInfos.Where(kind => kind.Count > 0).Select(CardFor).ToList();
-        return [cancelCell, .. cards.OrderBy(card => card.FreeCount > 0).ThenBy(card => card.info.rareType).Reverse()];
+        ShowCancelCell(0);
+        base.ShowItem();
     }
+
+    public override void HideItem()
+    {
+        HideCancelCell(0);
+        base.HideItem();
+    }
+
+    /// <summary>It takes taps only once it has arrived, so that a hasty one does not clear the seat.</summary>
+    public void ShowCancelCell(float delay)
+    {
+        (cancelToggle.IsOn, cancelToggle.Interactable) = (false, false);
+        cancelCell.ShowCell(delay).Then(() => cancelToggle.Interactable = true);
+    }
+
+    public void HideCancelCell(float delay) => cancelCell.HideCell(delay);
+
+    // Kinds with a free cat come first; then the rarer, and then the later in the catalogue.
+    protected override IEnumerable<CatCell> ListChoices() =>
+        CatInfoSetting.Instance.catInfos.Where(kind => kind.Count > 0).Select(CardFor)
+            .OrderBy(card => card.FreeCount > 0).ThenBy(card => card.info.rareType).Reverse();
 
     protected override void OnWake()
     {
         base.OnWake();
         currentStatusBtn = null;
+        cancelCell.Offer(contentGroup, ClearSeat);
     }
 
     private CatCell CardFor(CatInfo kind, int index)

@@ -75,7 +75,7 @@ public sealed class FurnitureSelectionPanelScript()
         base.HideItem();
     }
 
-    protected override IEnumerable<SelectionCell> ListChoices()
+    protected override IEnumerable<FurnitureCell> ListChoices()
     {
         for (var index = 0; index < currnetfurniture?.info.purchaseInfos.Count; index++)
         {

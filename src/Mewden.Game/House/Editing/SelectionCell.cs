@@ -23,11 +23,11 @@ public class SelectionCell : Component
         toggleSelected.IsOn = false;
     }
 
-    public void ShowCell(float delay)
+    public Tween ShowCell(float delay)
     {
         rootRectTrans.SetActive(true);
         (canvasGroup.Alpha, canvasGroup.TakesHits, rootRectTrans.AnchoredPosition) = (0, true, new(DriftDistance, 0));
-        Drift(1, 0, delay, Ease.OutQuad);
+        return Drift(1, 0, delay, Ease.OutQuad);
     }
 
     /// <summary>A cell that leaves takes no more taps: it stands for something that is no longer being edited.</summary>
@@ -52,10 +52,10 @@ public class SelectionCell : Component
 
     public virtual void RefreshCell() { }
 
-    private void Drift(float alpha, float x, float delay, Ease ease)
+    private TweenSequence Drift(float alpha, float x, float delay, Ease ease)
     {
         animSeq?.Kill();
-        animSeq = this.Sequence()
+        return animSeq = this.Sequence()
             .Insert(delay, canvasGroup.TweenAlpha(alpha, DriftSeconds).Eased(ease))
             .Insert(delay, rootRectTrans.TweenAnchoredX(x, DriftSeconds).Eased(ease));
     }

@@ -3,11 +3,12 @@ namespace Mewden.Game.House;
 /// <summary>A tray that slides up from the bottom edge with a row of choices.</summary>
 public abstract class SelectionPanel<TCell>(string showGroup, string hideGroup) : HouseComponent where TCell : SelectionCell
 {
+    protected const float CellInterval = 0.075f;
+
     private const float ShownY = 175;
     private const float HiddenY = -200;
     private const float SlideSeconds = 0.5f;
     private const float Overlap = 0.3f;
-    private const float CellInterval = 0.075f;
 
     private readonly List<TCell> cells = [];
 
@@ -17,8 +18,11 @@ public abstract class SelectionPanel<TCell>(string showGroup, string hideGroup) 
 
     protected ToggleGroup contentGroup => scroller.Content.Get<ToggleGroup>();
 
+    /// <summary>How long the row waits for whatever moves ahead of it.</summary>
+    protected virtual float RowDelay => 0;
+
     /// <summary>The cells in use, from left to right.</summary>
-    private IReadOnlyList<SelectionCell> Row { get; set; } = [];
+    private IReadOnlyList<TCell> Row { get; set; } = [];
 
     public void SetPanel()
     {
@@ -38,9 +42,9 @@ public abstract class SelectionPanel<TCell>(string showGroup, string hideGroup) 
         scroller.NormalizedPosition = 0;
     }
 
-    public void ShowItem() => Row.Stagger(CellInterval, (cell, delay) => cell.ShowCell(delay));
+    public virtual void ShowItem() => Row.Stagger(CellInterval, (cell, delay) => cell.ShowCell(RowDelay + delay));
 
-    public virtual void HideItem() => Row.Stagger(CellInterval, (cell, delay) => cell.HideCell(delay));
+    public virtual void HideItem() => Row.Stagger(CellInterval, (cell, delay) => cell.HideCell(RowDelay + delay));
 
     public void RefreshCells()
     {
@@ -51,7 +55,7 @@ public abstract class SelectionPanel<TCell>(string showGroup, string hideGroup) 
     }
 
     /// <summary>Sets up a cell for each choice, in the order of the row.</summary>
-    protected abstract IEnumerable<SelectionCell> ListChoices();
+    protected abstract IEnumerable<TCell> ListChoices();
 
     /// <summary>Cells are made when first needed, and kept for the next listing.</summary>
     protected TCell CellAt(int index, Template template)

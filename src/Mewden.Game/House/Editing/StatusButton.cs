@@ -12,11 +12,16 @@ public abstract class StatusButton : Component
     /// <summary>One picture for each state.</summary>
     public required SceneObject statusRootRectTrans { get; init; }
 
+    /// <summary>In pixels. Over a place lower than this it would disappear behind an open selection panel.</summary>
+    public required float lowestY { get; init; }
+
     public Furniture furniture { get; protected set; } = null!;
 
     public bool IsMoving => twnr is { IsPlaying: true };
 
     protected abstract SceneObject Place { get; }
+
+    private Vector2 Spot => Place.Position with { Y = MathF.Max(Place.Position.Y, Camera.ScreenToWorld(new(0, lowestY)).Y) };
 
     public virtual void HideBtn(float delay)
     {
@@ -43,12 +48,12 @@ public abstract class StatusButton : Component
     }
 
     // The strip may still be gliding when a mode begins.
-    protected override void OnLateUpdate() => Owner.Position = Place.Position;
+    protected override void OnLateUpdate() => Owner.Position = Spot;
 
     protected void PopUp(float delay)
     {
         Owner.SetActive(true);
-        (Owner.Position, Owner.Scale) = (Place.Position, Vector2.Zero);
+        (Owner.Position, Owner.Scale) = (Spot, Vector2.Zero);
         twnr?.Kill();
         twnr = Owner.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Delayed(delay);
     }

@@ -10,7 +10,7 @@ public sealed class SpecialItemManager : HouseComponent
     /// <summary>Half the width and half the height of the view.</summary>
     public static Vector2 HalfView => CamController.cam.Size * new Vector2((float)Screen.Width / Screen.Height, 1);
 
-    internal static SpecialItemInfo Kinds => MewdenItemInfoSetting.Instance.specialItemInfo;
+    internal static SpecialItemInfo Kinds => MewdenItemInfoSetting.Instance.SpecialItemInfo;
 
     /// <returns>Null when all the items of that kind are in the house already.</returns>
     public SpecialItem? SpownSpecialItem(SpecialItemType spItemType, Vector2 spownPosi)

@@ -34,7 +34,7 @@ public sealed class SpecialItemMeidoCat : SpecialItem
 
     public override bool isAd => false;
 
-    /// <summary>A random place on her floor line, from the middle of a view.</summary>
+    /// <summary>A random place on her floor line, from the middle of a house.</summary>
     public static Vector2 SpotOnFloor(float edgeMargin) =>
         new(Dice.Range(-1f, 1f) * (SpecialItemManager.HalfView.X - edgeMargin), -offsetY);
 
@@ -70,7 +70,7 @@ public sealed class SpecialItemMeidoCat : SpecialItem
                 (stayHouse, target) = (house, SpotOnFloor(offsetX));
             }
 
-            hasArrived = StepTowards(target);
+            hasArrived = StepTowards(house.Owner.Position + target);
             yield return Wait.Frame;
         }
     }
