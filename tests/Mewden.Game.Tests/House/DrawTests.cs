@@ -13,6 +13,10 @@ public sealed class DrawTests
     {
         using var player = new Player();
         var machine = player.EnterDraw(stars: 10);
+
+        // One new cat waits already, so that there is an order whatever the luck of the draw.
+        var earlier = Cats.Last();
+        earlier.AddCount(1);
         player.Tap("DrawTen");
         var results = machine.GachaUI.resultCatInfo;
         player.WaitUntil(() => player.Sees(Collect));
@@ -24,8 +28,7 @@ public sealed class DrawTests
         player.WatchDraw();
         Assert.Equal(results.Count(result => result.isFragment), player.FindAll("Face/Debris").Count());
         player.Tap(Collect);
-        var newCats = results.Where(result => !result.isFragment).Select(result => result.info).Distinct().ToList();
-        Assert.True(newCats.Count > 1);
+        var newCats = results.Where(result => !result.isFragment).Select(result => result.info).Prepend(earlier).Distinct();
         foreach (var cat in newCats)
         {
             Assert.Equal(cat.catDisplayName.holderValue, player.TextOf("NewCatPanel/Card/Name"));
@@ -35,7 +38,7 @@ public sealed class DrawTests
         Assert.False(player.Sees("NewCatPanel"));
         Assert.Equal(30, player.FindAll<GachaCell>().Count());
         Assert.Equal("0", player.TextOf("Stars/Count"));
-        Assert.Equal(10, ResultsOwned);
+        Assert.Equal(1 + 10, ResultsOwned);
         Assert.Contains("gt_gacha is_ad=False count=10", player.Events.Select(sent => $"{sent}"));
     }
 

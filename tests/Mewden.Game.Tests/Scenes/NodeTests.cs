@@ -16,7 +16,7 @@ public sealed class NodeTests
               size: 80
               Image:
               SingleDragAndAutoBack: { isAutoBack: true, endDragEvent: { call: NodeController.CheckCompletion } }
-              NodeController: { CompleteChildNodes: [Greeting, Greeting, ~] }
+              NodeController: { CompleteChildNodes: [Greeting, Greeting] }
               DistanceCheck: { targetRectTrans: Lock, maxRedius: 0.5 }
               ActivationAction: { DeactivateGos: Door }
             Greeting: { ActivationAction: { StartDelay: 1, ActivateGos: Cat } }
