@@ -47,6 +47,31 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void DraggingAndZoomingAtEveryStepMovesNothingOutOfTheHandsReach()
+    {
+        using var player = new Player();
+        player.EnterScene(MenuScenes.House);
+        var (left, right) = (Screen.Center with { X = 40 }, Screen.Center with { X = Screen.Width - 40 });
+
+        foreach (var type in new[] { TutorialType.MewdenGame, TutorialType.FindingGame })
+        {
+            player.FollowTutorial(type, step =>
+            {
+                if (step.Owner.TryGet<TransformWorldPositionLinker>() is not null)
+                {
+                    var before = step.Owner.Position;
+                    player.Drag(right, left);
+                    player.Scroll(left, notches: 10);
+                    player.Wait(1);
+                    Assert.Equal((step.Owner.Name, before), (player.WaitForStep().Owner.Name, step.Owner.Position));
+                }
+
+                return true;
+            });
+        }
+    }
+
+    [Fact]
     public void APlayerWhoSpentTheStarsEarlyIsSparedTheTenDraw()
     {
         using var player = AfterTheHouseTutorial();
