@@ -58,7 +58,7 @@ public sealed class GoalReachTests : IDisposable
         Assert.All(
             [MWAchievementType.CollectedCat, MWAchievementType.UnlockFurniturePosi, MWAchievementType.UnlockFurniture,
                 MWAchievementType.FinishedTutorial, MWAchievementType.FinishedTutorialKey],
-            type => Assert.InRange(type.Achievement.TotalProgressInfo[^1].progress, 1, type.Achievement.GetAchievementProgress()));
+            type => Assert.True(type.Achievement.GetAchievementProgress() >= type.Achievement.TotalProgressInfo[^1].progress));
     }
 
     private void SignUp()

@@ -34,7 +34,7 @@ public sealed class FirstEnterSceneController : Component
             .Append(Owner.Parent!.Get<GlobalLight>().TweenIntensity(0, DuskSeconds).Eased(Ease.Linear))
             .Append(Knock).AppendWait(SecondsAfterKnock)
             .Append(Knock).AppendWait(SecondsAfterKnock)
-            .Then(() => SceneManagementSystem.EnterScene("Mewden"));
+            .Then(() => SceneManagementSystem.EnterScene(MenuScenes.House));
     }
 
     private static void Knock() => SoundManager.PlayerEffectSound(AudioType.Click2);
