@@ -8,9 +8,6 @@ public static class Device
 
     public static int TouchCount => Touches.Count;
 
-    /// <summary>Whether the first finger went down in this frame.</summary>
-    public static bool PrimaryPressed => InputFeed.Current.PrimaryPressedFrame == Time.Frame;
-
     /// <summary>Whether the first finger came up in this frame.</summary>
     public static bool PrimaryReleased => InputFeed.Current.PrimaryReleasedFrame == Time.Frame;
 

@@ -20,15 +20,12 @@ public sealed class InputFeed
 
     internal KeySenses Keys { get; } = new();
 
-    internal long PrimaryPressedFrame { get; private set; } = -1;
-
     internal long PrimaryReleasedFrame { get; private set; } = -1;
 
     public void Press(long finger, Vector2 position) => EnqueueTouchChange(() =>
     {
         EndPinch();
         Lift(Find(finger), mayClick: false);
-        PrimaryPressedFrame = pointers.Count == 0 ? Time.Frame : PrimaryPressedFrame;
         pointers.Add(new Pointer(finger, position));
         ListTouches();
         pointers[^1].Press();

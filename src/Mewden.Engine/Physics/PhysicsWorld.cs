@@ -31,8 +31,4 @@ public static class PhysicsWorld
 
         return buffer[..count];
     }
-
-    /// <summary>The running colliders that a ray from the camera meets at a pixel of the screen.</summary>
-    public static Span<Collider> Raycast(Vector2 screenPoint, Span<Collider> buffer) =>
-        Overlap(Camera.ScreenToWorld(screenPoint), 0, buffer);
 }

@@ -9,9 +9,6 @@ public static class ComponentTweens
     public static Tween<float> TweenAlpha(this CanvasGroup it, float to, float seconds) =>
         it.TweenValue(() => it.Alpha, value => it.Alpha = value, to, seconds);
 
-    public static Tween<Color> TweenColor(this Renderer it, Color to, float seconds) =>
-        it.TweenValue(() => it.Color, value => it.Color = value, to, seconds);
-
     public static Tween<float> TweenFill(this Image it, float to, float seconds) =>
         it.TweenValue(() => it.FillAmount, value => it.FillAmount = value, to, seconds);
 

@@ -23,9 +23,6 @@ public static class ObjectTweens
         public Tween<float> TweenAnchoredY(float to, float seconds) => it.TweenValue(
             () => it.AnchoredPosition.Y, y => it.AnchoredPosition = it.AnchoredPosition with { Y = y }, to, seconds);
 
-        public Tween<Vector2> TweenSizeDelta(Vector2 to, float seconds) =>
-            it.TweenValue(() => it.SizeDelta, value => it.SizeDelta = value, to, seconds);
-
         public Tween<Vector2> TweenScale(Vector2 to, float seconds) =>
             it.TweenValue(() => it.Scale, value => it.Scale = value, to, seconds);
 
@@ -45,12 +42,18 @@ public static class ObjectTweens
                 (start, end, t) => Vector2.Lerp(start, end, t) + new Vector2(0, height * Arc(t * hops % 1))).Eased(Ease.Linear);
 
         /// <summary>Rattles it by up to that much each way, dying down. It ends where it would have been without.</summary>
-        public Tween TweenShake(Vector2 strength, float seconds) =>
-            Shake(it, seconds, (before, now) => it.AnchoredPosition += strength * (now - before));
-
-        /// <summary>Rocks it by up to that many degrees each way, dying down.</summary>
-        public Tween TweenWobble(float degrees, float seconds) =>
-            Shake(it, seconds, (before, now) => it.Rotation += degrees * (now.X - before.X));
+        public Tween TweenShake(Vector2 strength, float seconds)
+        {
+            // Applied as steps rather than places, so that shakes which overlap still leave the object at rest where it was.
+            var offset = Vector2.Zero;
+            return it.TweenNumber(0, 1, seconds, t =>
+            {
+                var phase = t * seconds * ShakesPerSecond * MathF.PI;
+                var before = offset;
+                offset = new Vector2(MathF.Sin(phase), MathF.Sin(phase * 1.37f)) * (1 - t);
+                it.AnchoredPosition += strength * (offset - before);
+            }).Eased(Ease.Linear);
+        }
     }
 
     /// <summary>Jumps to an even scale at once.</summary>
@@ -60,17 +63,4 @@ public static class ObjectTweens
         t == 1 ? to : from + (MathF.IEEERemainder(to - from, 360) * t);
 
     private static float Arc(float t) => 4 * t * (1 - t);
-
-    // Applied as steps rather than places, so that shakes which overlap still leave the object at rest where it was.
-    private static Tween Shake(SceneObject target, float seconds, Action<Vector2, Vector2> move)
-    {
-        var offset = Vector2.Zero;
-        return target.TweenNumber(0, 1, seconds, t =>
-        {
-            var phase = t * seconds * ShakesPerSecond * MathF.PI;
-            var before = offset;
-            offset = new Vector2(MathF.Sin(phase), MathF.Sin(phase * 1.37f)) * (1 - t);
-            move(before, offset);
-        }).Eased(Ease.Linear);
-    }
 }

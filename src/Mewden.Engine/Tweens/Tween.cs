@@ -43,8 +43,6 @@ public abstract partial class Tween : IDisposable
     /// <summary>Whether a sequence moves it, rather than the frame.</summary>
     internal bool IsNested { get; set; }
 
-    internal bool IgnoresHold { get; set; }
-
     public void Play() => isPaused = false;
 
     public void Pause() => isPaused = true;

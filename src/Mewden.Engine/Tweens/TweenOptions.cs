@@ -30,9 +30,6 @@ public static class TweenOptions
         /// <summary>Dies with this owner as well as with its target.</summary>
         public T TiedTo(IMortal owner) => tween.Having(tween.Keeper = owner);
 
-        /// <summary>Runs on while game time is held.</summary>
-        public T IgnoringHold() => tween.Having(tween.IgnoresHold = true);
-
         /// <summary>Waits for <c>Play</c> or <c>Restart</c>.</summary>
         public T Paused()
         {

@@ -32,7 +32,7 @@ public static class TweenRunner
         // One that a callback makes waits for the next frame.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i] is { IsPlaying: true, IsNested: false } tween && (tween.IgnoresHold || !Time.IsHeld))
+            if (tweens[i] is { IsPlaying: true, IsNested: false } tween && !Time.IsHeld)
             {
                 tween.Advance(Time.Step);
             }

@@ -6,13 +6,9 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a tap on the toggle that is on turns it off. Code always can.</summary>
     public bool AllowsNone { get; set; }
 
-    public Toggle? Selected => Members.Find(toggle => toggle is { IsOn: true, IsDestroyed: false });
-
     internal List<Toggle> Members { get; } = [];
 
-    public void TurnAllOff() => TurnOffAllBut(null);
-
-    internal void TurnOffAllBut(Toggle? kept)
+    internal void TurnOffAllBut(Toggle kept)
     {
         Members.RemoveAll(toggle => toggle.IsDestroyed);
         Members.FindAll(toggle => toggle != kept).ForEach(toggle => toggle.IsOn = false);
