@@ -51,6 +51,11 @@ public sealed class AuthoredMotionTests
         drop.SetActive(false);
         player.Wait(2);
         Assert.Equal((true, "Idle", 0), (drop.IsActive, animator.CurrentName, animator.Owner.Position.Y));
+
+        animator.Owner.SetActive(false);
+        animator.SetTrigger("Hop");
+        animator.Owner.SetActive(true);
+        Assert.Equal("Hop", animator.CurrentName);
     }
 
     [Theory]

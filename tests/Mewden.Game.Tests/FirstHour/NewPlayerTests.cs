@@ -32,7 +32,7 @@ public class NewPlayerTests
     // Under the hand lies the very thing that the step presses, with no panel in between.
     private static Func<TutorialActionSelection, bool> HandIsOnSomethingInView(Player player) => step =>
     {
-        Assert.Equal(step.hintMsgs is not null, player.Sees("TutorialPanel/Talk"));
+        Assert.Equal(step.hintMsgs is not null, TutorialPanelScript.Instance.talkRoot is { Owner.IsActive: true, IsClosing: false });
         if (step.Owner.TryGet<TransformWorldPositionLinker>() is { sourceName: not ("TutorialCat" or "TutorialDrawOnce") } link)
         {
             var source = TransformWorldPositionLinker.FindSource(link.sourceName)!;

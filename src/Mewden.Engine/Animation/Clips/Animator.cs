@@ -28,7 +28,8 @@ public sealed class Animator : ClipPlayer
     /// <summary>1 until it has been set.</summary>
     public float GetFloat(string name) => floats.GetValueOrDefault(name, 1);
 
-    protected override void OnEnable() => Enter(Default);
+    // A waiting trigger is used at once, or the default clip would show for a frame.
+    protected override void OnEnable() => Enter(TakeTrigger() ?? Default);
 
     protected override void OnUpdate()
     {
@@ -38,9 +39,8 @@ public sealed class Animator : ClipPlayer
             return;
         }
 
-        if (triggers is [var trigger, ..])
+        if (TakeTrigger() is { } trigger)
         {
-            triggers.RemoveAt(0);
             if (trigger != CurrentName || !IsPlaying)
             {
                 Enter(trigger);
@@ -50,6 +50,17 @@ public sealed class Animator : ClipPlayer
         {
             Enter(next);
         }
+    }
+
+    private string? TakeTrigger()
+    {
+        if (triggers is not [var trigger, ..])
+        {
+            return null;
+        }
+
+        triggers.RemoveAt(0);
+        return trigger;
     }
 
     // What the old state moved and the new one does not must not be left in mid-air.

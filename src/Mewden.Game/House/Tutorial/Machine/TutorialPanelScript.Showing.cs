@@ -8,11 +8,14 @@ public sealed partial class TutorialPanelScript
     private TutorialCharacterController? chr;
     private Tween? textTwnr;
 
-    public required SceneObject talkRoot { get; init; }
+    public required FadeActivationAnimation talkRoot { get; init; }
 
     public required Text texMessage { get; init; }
 
     public required SceneObject chrRoot { get; init; }
+
+    /// <summary>Darkens all but what the hand points at. It fades, or a run of quick steps would make the screen flash.</summary>
+    public required FadeActivationAnimation dusk { get; init; }
 
     public required SceneObject handRoot { get; init; }
 
@@ -25,22 +28,26 @@ public sealed partial class TutorialPanelScript
     public void ShowCharacter(TutorialActionSelection step)
     {
         var line = step.hintMsgs!.holderValue;
-        talkRoot.SetActive(true);
+        talkRoot.Show();
         chr?.Speak();
         textTwnr = texMessage.TweenTyping(line, line.Length * SecondsPerCharacter);
     }
 
-    public void HideCharacter() => talkRoot.SetActive(false);
+    public void HideCharacter() => talkRoot.Hide();
 
     public void ShowHand(TutorialActionSelection step)
     {
         var isPinch = step.handType == TutorialActionSelection.HandType.Scale;
-        handRoot.SetParent(step.Owner, keepWorldPlace: false);
-        handRoot.SetActive(true);
+        PutHandUnder(step.Owner);
         animator.SetTrigger(isPinch ? "CatScale" : "CatClick");
+        handRoot.SetActive(true);
         if (isPinch)
         {
             stepTimer = this.When(() => Device.TouchCount >= 2, ClickDoStep);
+        }
+        else
+        {
+            dusk.Show();
         }
     }
 
@@ -49,5 +56,12 @@ public sealed partial class TutorialPanelScript
         handClickUp.SetActive(false);
         handClickDown.SetActive(false);
         handRoot.SetActive(false);
+        dusk.Hide();
+    }
+
+    private void PutHandUnder(SceneObject parent)
+    {
+        dusk.Owner.SetParent(parent, keepWorldPlace: false);
+        handRoot.SetParent(parent, keepWorldPlace: false);
     }
 }

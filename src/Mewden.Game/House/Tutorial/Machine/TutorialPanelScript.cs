@@ -123,7 +123,7 @@ public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, I
         {
             StatsManager.FinishedTutorial(type);
             HidePanel();
-            handRoot.SetParent(Owner, keepWorldPlace: false);
+            PutHandUnder(Owner);
             tutorialStepRoot?.Destroy();
             (tutorialStepRoot, currenTtlType, ttlActions) = (null, null, []);
         }
