@@ -11,6 +11,7 @@ public sealed partial class Monkey
     private (int Weight, Action Make)[] Moves() =>
     [
         (200, () => Player.TapAt(Aim("tap"))),
+        (20, TapWhatAppears),
         (30, TapRepeatedly),
         (10, TapTwoAtOnce),
         (20, () => Player.Drag(Aim("drag"), Anywhere(), random.NextSingle() / 2)),
@@ -25,6 +26,19 @@ public sealed partial class Monkey
         (1, Restart),
         (1, () => Player.Look(scale: 0.1f).Dispose()),
     ];
+
+    // Some buttons are offered for one tap only.
+    private void TapWhatAppears()
+    {
+        var before = Pressable.ToList();
+        Player.TapAt(Aim("tap"));
+        Player.Wait(0.3f);
+        if (AimAtFirst(Pressable.Except(before).OrderBy(_ => random.Next()), "and then") is { } spot)
+        {
+            Player.TapAt(spot);
+            Make(PlayWell);
+        }
+    }
 
     private void TapRepeatedly()
     {

@@ -33,6 +33,14 @@ public sealed partial class Monkey
         }
     }
 
+    // Left to chance, it would seldom scroll to the end of a list.
+    private void VisitAnyLevel()
+    {
+        var level = Pick([.. Assets.NamesOf<LevelTitleInfo>()]);
+        Note($"go straight to {level}");
+        Player.EnterLevel(level);
+    }
+
     private void PressOn()
     {
         for (var left = random.Next(MostStepsOnward); left > 0; left--)

@@ -37,6 +37,10 @@ public sealed partial class Monkey : IDisposable
             }
 
             WalkHome();
+            if (Save == StartingSave.Rich && OneIn(2))
+            {
+                VisitAnyLevel();
+            }
         }
     }
 

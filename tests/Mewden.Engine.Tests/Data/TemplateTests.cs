@@ -84,6 +84,7 @@ public class TemplateTests
     [InlineData("Probe: { fired: { call: GetType } }", "has no operation \"GetType\"")]
     [InlineData("Image: ../../etc/passwd", "there is no Sprite")]
     [InlineData("Animator: { clips: { Idle: ~ } }", "clips.Idle: needs a value")]
+    [InlineData("Animator: { clips: { Idle: { tracks: ~ } } }", "tracks: needs a value")]
     [InlineData("Slider: {}", "needs \"Fill\"")]
     [InlineData("use: Missing", "there is no Template named \"Missing\"")]
     [InlineData("form: Missing", "there is no single form named \"Missing\"")]

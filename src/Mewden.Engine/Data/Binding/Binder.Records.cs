@@ -42,6 +42,12 @@ internal sealed partial class Binder
             return BindCalls(property, value);
         }
 
+        if (value.IsNull && ItemType(property.PropertyType) is not null
+            && new NullabilityInfoContext().Create(property).WriteState == NullabilityState.NotNull)
+        {
+            throw new DataException(value, "needs a value; an empty list is []");
+        }
+
         var recipe = property.SetMethod is { IsPublic: true }
             ? Bind(value, property.PropertyType)
             : throw new DataException(value, "this field cannot be set");
