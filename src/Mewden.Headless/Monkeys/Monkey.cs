@@ -1,6 +1,6 @@
 namespace Mewden.Headless;
 
-/// <summary>Plays at random, the same way for the same seed, and throws a <see cref="PlayException"/> at the first fault.</summary>
+/// <summary>Plays at random, alike for the same seed, and throws a <see cref="PlayException"/> at the first fault.</summary>
 public sealed partial class Monkey : IDisposable
 {
     private const int MovesBetweenWalksHome = 150;

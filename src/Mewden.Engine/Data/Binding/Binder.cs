@@ -90,7 +90,8 @@ internal sealed partial class Binder(Library library, LibraryEntry entry)
         ? type.GetElementType()
         : type.GenericTypeArguments is [var item] && typeof(List<>).MakeGenericType(item).IsAssignableTo(type) ? item : null;
 
-    private Recipe BindItem(Node node, Type type) => node.IsNull ? throw new DataException(node, "needs a value") : Bind(node, type);
+    private Recipe BindItem(Node node, Type type) =>
+        node.IsNull ? throw new DataException(node, "needs a value") : Bind(node, type);
 
     private Recipe List(Node node, Type type, Type itemType)
     {
