@@ -7,6 +7,12 @@ internal sealed class AdShots : IShotList
     [
         Of("ad-video", 1.1f, _ => AdvertismentManager.ShowRV(null, "签到")),
         Of("ad-interstitial", 0, _ => AdvertismentManager.ShowInter("关闭商店插页")),
+        Of("ad-break", 0.5f, _ =>
+        {
+            StatsManager.SetShowReview();
+            StatsManager.SetInterAdInterval(1);
+            InterAdPanelScript.Instance.ShowInterVideo("关闭商店插页", isShowPanel: true);
+        }),
         Of("ad-banner", 0, player =>
         {
             AdvertismentManager.InitBanner();

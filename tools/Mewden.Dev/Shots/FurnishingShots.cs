@@ -18,6 +18,13 @@ internal sealed class FurnishingShots : IShotList
             player.Tap(player.FindAll<FurnitureCell>().ElementAt(1));
             player.Wait(1);
         }),
+        new("furnishing-top-up", player =>
+        {
+            player.EnterHouse();
+            player.EditPoint("ParlorRug");
+            player.Tap("Body/Unlock");
+            player.Wait(1);
+        }),
         new("furnishing-seats", player =>
         {
             player.Furnish(0, 0, "Tangerine", "Blossom");

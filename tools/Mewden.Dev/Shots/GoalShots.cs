@@ -16,6 +16,7 @@ internal sealed class GoalShots : IShotList
         Menu("goals-achievements", "Btn_MewdenAchievementMenu", _ => MWAchievementType.CollectedCatHair.Advance(64)),
         Menu("goals-gift", "Btn_MewdenEveryDayGiftMenu", _ => { }),
         Menu("goals-gift-later", "Btn_MewdenEveryDayGiftMenu", player => player.Clock.Now += TimeSpan.FromHours(6)),
+        Menu("goals-gift-closed", "Btn_MewdenEveryDayGiftMenu", player => player.Clock.Now += TimeSpan.FromHours(13.5)),
     ];
 
     private static Shot Menu(string name, string button, Action<Player> prepare) => new(name, player =>

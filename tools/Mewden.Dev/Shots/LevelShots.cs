@@ -34,6 +34,13 @@ internal sealed class LevelShots : IShotList
             player.Tap("HintBar/Hint");
             player.Wait(1);
         }),
+        InFirstLevel("leave-early", player =>
+        {
+            player.FindTargets(4);
+            player.Wait(2);
+            player.Tap("Next");
+            player.Wait(1.7f);
+        }),
         InFirstLevel("complete", player =>
         {
             player.FinishLevel();

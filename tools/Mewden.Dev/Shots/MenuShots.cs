@@ -10,13 +10,19 @@ internal sealed class MenuShots : IShotList
         Page("menu-home", MenuScenes.FindingHome),
         Page("menu-list-normal", MenuScenes.Normal),
         Page("menu-list-daily", MenuScenes.Daily),
-        Page("menu-list-daily-waiting", MenuScenes.Daily, player => player.Tap("DailyRewardCell")),
+        Page("menu-list-daily-waiting", MenuScenes.Daily, player =>
+        {
+            player.Tap("DailyRewardCell");
+            player.Wait(SecondsToSettle);
+        }),
         Page("menu-list-challenge", MenuScenes.Challenge),
         Page("menu-list-theme", MenuScenes.Theme),
         Page("menu-list-big", MenuScenes.BigScenes),
         Page("menu-list-puzzle", MenuScenes.PuzzleHome, player => player.UnlockEverything()),
         Page("menu-list-diff", MenuScenes.DiffHome),
         Page("menu-before-start", MenuScenes.Normal, player => player.Tap(player.FindAll<LevelCell>().First(HasNoStar))),
+        Page("menu-play-again", MenuScenes.Normal, player => player.Tap("Grocery")),
+        Page("menu-locked-mode", MenuScenes.FindingHome, player => player.Tap("Puzzle/Lock")),
         Page("menu-settings", MenuScenes.FindingHome, player => player.Tap("Btn_Setting")),
         Page("menu-review", MenuScenes.FindingHome, _ => ReviewPanelScript.Instance.ShowPanel()),
         Page("menu-new-mode", MenuScenes.Normal, _ => UnlockNewGamePlayPanelScript.Instance.OpenPanel(GamePlayType.DiffGame)),
