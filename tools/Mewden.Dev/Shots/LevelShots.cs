@@ -39,6 +39,7 @@ internal sealed class LevelShots : IShotList
             player.FindTargets(4);
             player.Wait(2);
             player.Tap("Next");
+            player.DeclineGift();
             player.Wait(1.7f);
         }),
         InFirstLevel("complete", player =>

@@ -29,6 +29,7 @@ internal sealed class PuzzleShots : IShotList
             player.PressAt(player.Reach("BentRod"));
             player.Wait(1.2f);
         }),
+        In("TeaParty", "invitation", player => PuzzleMove.Tap("Letter").Make(player)),
         In("NoodleStall", "page", player => PuzzleMove.Tap("Menu").Make(player)),
     ];
 

@@ -11,6 +11,8 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
     private const float FadeSeconds = 1;
     private const float TitleDelay = 0.5f;
     private const float SecondsBetweenCards = 0.2f;
+    private const float LoneCardScale = 2;
+    private const float GrowSeconds = 0.35f;
 
     private GachaGameRoot rootCtrl = null!;
     private TweenSequence? showResultSeq;
@@ -41,7 +43,7 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
             rootCtrl.GachaResultUI = this;
         });
         btnGetItem.Clicked.Add(GetItem);
-        this.Watch(() => CanCollect, isReady => btnGetItem.Interactable = isReady);
+        this.Watch(() => CanCollect, OnReadinessChanged);
         if (!StatsManager.AreOpeningTutorialsFinished)
         {
             this.OnClick("Get_Gacha_Item", GetItem);
@@ -101,6 +103,15 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
         resultCells.Clear();
         btnGetItem.Owner.SetActive(false);
         Owner.SetActive(false);
+    }
+
+    private void OnReadinessChanged(bool canCollect)
+    {
+        btnGetItem.Interactable = canCollect;
+        if (canCollect && resultCells is [var lone])
+        {
+            lone.Owner.TweenScale(LoneCardScale, GrowSeconds).Eased(Ease.OutBack);
+        }
     }
 
     private void OpenCards()
