@@ -47,8 +47,8 @@ public sealed class BackpackTests
     }
 
     [Theory]
-    [InlineData(800, "全部补足", 1000)]
-    [InlineData(700, "全部补足", 1000)]
+    [InlineData(800, "全部补齐", 1000)]
+    [InlineData(700, "全部补齐", 1000)]
     [InlineData(500, "领取300个", 800)]
     public void A_video_makes_up_missing_hair_up_to_a_cap(int owned, string caption, ulong afterwards)
     {

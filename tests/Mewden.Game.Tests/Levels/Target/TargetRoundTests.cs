@@ -38,7 +38,7 @@ public class TargetRoundTests
         player.Tap("Hint/Use");
         player.Find("TargetMarker");
         Assert.Equal(left, StatsManager.TargetFindingGameRemainTime, tolerance: 0.05);
-        Assert.Equal(("免费2", 2u), (player.TextOf("Hint/Stock"), player.Owns(ItemType.FindHint)));
+        Assert.Equal(("免费2次", 2u), (player.TextOf("Hint/Stock"), player.Owns(ItemType.FindHint)));
 
         // The rings let taps through, and move on with the tag.
         for (var wanted = TargetFindingGameRootScript.CurrentTagTargetCount; wanted > 0; wanted--)
