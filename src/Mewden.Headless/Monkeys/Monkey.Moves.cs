@@ -11,7 +11,7 @@ public sealed partial class Monkey
     private (int Weight, Action Make)[] Moves() =>
     [
         (200, () => Player.TapAt(Aim("tap"))),
-        (20, TapWhatAppears),
+        (40, TapWhatAppears),
         (30, TapRepeatedly),
         (10, TapTwoAtOnce),
         (20, () => Player.Drag(Aim("drag"), Anywhere(), random.NextSingle() / 2)),
@@ -36,6 +36,7 @@ public sealed partial class Monkey
         if (AimAtFirst(Pressable.Except(before).OrderBy(_ => random.Next()), "and then") is { } spot)
         {
             Player.TapAt(spot);
+            Make(PlayWell);
             Make(PlayWell);
         }
     }

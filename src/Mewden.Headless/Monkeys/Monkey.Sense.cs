@@ -33,11 +33,12 @@ public sealed partial class Monkey
         }
     }
 
-    // Left to chance, it would seldom scroll to the end of a list.
+    // Left to chance, it would seldom scroll to the end of a list, or run out of keys.
     private void VisitAnyLevel()
     {
         var level = Pick([.. Assets.NamesOf<LevelTitleInfo>()]);
         Note($"go straight to {level}");
+        Player.Give(ItemType.Key, random.Next(2));
         Player.EnterLevel(level);
     }
 
