@@ -63,4 +63,9 @@ public static partial class SaveHandler
     public const string NOTIFICATION_LAST_HINT_TIME_TITLE = "___NLHT_";
     public const string INTERAD_INTERVAL_TITLE = "___II";
     public const string EXIST_TEMP_SLOT_TITLE = "__es";
+
+    // Taken, though nothing keeps a value under them now.
+    public const string LAST_TURNTABLE_HINT_TITLE = "___LTH";
+    public const string TARGET_FINDING_HIGH_SCORE_NPC_TITLE = "___TFHSN";
+    public const string MEWDEN_ITEM_SAVE_TITLE = "___MWIS";
 }
