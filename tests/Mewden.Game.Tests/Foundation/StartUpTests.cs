@@ -44,6 +44,7 @@ public class StartUpTests
     [InlineData("!SceneInfo { childAssets: Lost }")]
     [InlineData("!AddressableAsset_Template { name: Lost, persistent: true }")]
     [InlineData("!AddressableAsset_Template { name: Lost, persistent: true }\n--- { name: Lost, at: x }", "Test.yaml:2")]
+    [InlineData("!GameSetting { name: GameSetting }", "加载游戏设置失败")]
     public void DataThatTheGameCannotDoWithoutEndsItWithTheReason(string yaml, string reason = "Lost")
     {
         using var player = new Player(PlayerOptions.WithData(yaml));

@@ -77,6 +77,18 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void ASceneEnteredInTheFrameItsEntityIsMadeLoadsBehindTheMask()
+    {
+        var shed = new SceneInfo { Name = "Shed" };
+        shed.InitEntity(World.Default);
+        SceneManagementSystem.sceneDic.Add(shed.Name, shed);
+
+        Assert.True(SceneManagementSystem.EnterScene("Shed"));
+        player.Find("LoadingMask/Cat");
+        player.WaitForScene("Shed");
+    }
+
+    [Fact]
     public void ARelatedSceneOpensWithoutTheMask()
     {
         SceneManagementSystem.EnterScene("Porch");
