@@ -17,6 +17,10 @@ public sealed class AdTests : IDisposable
         player.PressBack();
         player.Wait(2.5f);
         Assert.Equal((0, before, "1"), (rewards, Time.SinceStart, player.TextOf("Clock/Seconds")));
+        var video = player.Find("SampleRewardVideo");
+        Assert.All(
+            from x in new[] { 10f, 360f, 710f } from y in new[] { 10f, 640f, 1270f } select new Vector2(x, y),
+            point => Assert.True(HitTest.Top(point)?.IsWithin(video), $"A tap at {point} goes past the video."));
 
         player.WatchVideo();
         player.Wait(5);
@@ -126,6 +130,30 @@ public sealed class AdTests : IDisposable
         Assert.False(SeesBannerAfter(() => player.Tap("SampleBanner/Strip/Close")));
         Assert.False(SeesBannerAfter(() => EnterBannerArea()));
         Assert.True(SeesBannerAfter(() => EnterBannerArea()));
+    }
+
+    [Theory]
+    [InlineData("Grocery")]
+    [InlineData("Apartments")]
+    [InlineData("NoodleStall")]
+    [InlineData("Observatory")]
+    public void The_banner_covers_no_control_of_a_level(string level)
+    {
+        player.FinishTutorials();
+        player.UnlockEverything();
+        AdvertismentManager.InitBanner();
+        player.EnterLevel(level);
+        Assert.True(player.Sees("SampleBanner"));
+
+        var strip = player.Find("SampleBanner/Strip");
+        var covered =
+            from x in Enumerable.Range(0, Screen.Width / 4).Select(step => step * 4f)
+            from y in new[] { 1f, 10f, 19f }
+            from hit in HitTest.All(new Vector2(x, y))
+            where !hit.IsWithin(strip) && hit.TryGetInAncestors<Canvas>() is not null
+                && hit.TryGetInAncestors<IClickHandler>() is not null
+            select hit.Path;
+        Assert.Empty(covered.Distinct());
     }
 
     private void AskForVideo() => AdvertismentManager.ShowRV(() => rewards++, "签到");
