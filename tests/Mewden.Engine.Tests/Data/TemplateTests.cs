@@ -76,6 +76,7 @@ public class TemplateTests
 
     [Theory]
     [InlineData("at: [1, 2\nsize: 3", "not valid YAML")]
+    [InlineData("at: 1\nobjectName: Ca\uFFFD", ":2: is not UTF-8 text")]
     [InlineData("\nProb: {}", ":2: Prob: there is no kind of Component")]
     [InlineData("Probe:\n  colour: 3", ":2: Probe.colour: Probe has no such field")]
     [InlineData("Probe: { number: many }", ":1: Probe.number: \"many\" is not a valid Int32")]

@@ -131,6 +131,32 @@ public sealed class TouchToolTests
     }
 
     [Theory]
+    [InlineData(500, 0, "right", -1, 1)]
+    [InlineData(0, -400, "down", 1, -1)]
+    [InlineData(-500, 400, "upLeft", -1, -1)]
+    public void AWandererPushedOutIsPutBackOnTheEdgeAndRebounds(float x, float y, string edge, float mirrorX, float mirrorY)
+    {
+        using var bench = Tool("RandomMove: { moveArea: Area, moveSpeed: 3 }", "Area: { size: [800, 600] }");
+        var wanderer = bench["Tool"];
+        wanderer.Get<RandomMove>().StartMove();
+        bench.Player.Frames(20);
+        var before = StepFrom(wanderer.LocalPosition);
+        wanderer.LocalPosition = new(x, y);
+        var edgePoint = Vector2.Clamp(wanderer.LocalPosition, new(-400, -300), new(400, 300));
+        var after = StepFrom(edgePoint);
+
+        Assert.Equal(edge, $"{wanderer.Get<RandomMove>().collidState}");
+        Assert.InRange(after.Length(), 1, 6);
+        Assert.InRange(Vector2.Dot(after.Normalized, (before * new Vector2(mirrorX, mirrorY)).Normalized), 0.9f, 1);
+
+        Vector2 StepFrom(Vector2 start)
+        {
+            bench.Player.Frames();
+            return wanderer.LocalPosition - start;
+        }
+    }
+
+    [Theory]
     [InlineData(0.5f, 0.625f, 150)]
     [InlineData(0.5f, 0.5f, 100)]
     public void AGridIsSizedByTheScreensShape(float startRate, float maxRate, float cell)

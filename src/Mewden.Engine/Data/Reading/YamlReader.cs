@@ -8,10 +8,19 @@ internal sealed class YamlReader(string file, string text)
 {
     private const int MostNesting = 60;
 
+    // What reading a file puts in place of bytes that are not UTF-8.
+    private const char Undecodable = '\uFFFD';
+
     private readonly Parser parser = new(new StringReader(text));
 
     public List<Mapping> ReadDocuments()
     {
+        if (text.IndexOf(Undecodable) is var bad and >= 0)
+        {
+            var line = text.AsSpan(0, bad).Count('\n') + 1;
+            throw new DataException([new DataError(new Source(file, line, ""), "is not UTF-8 text here")]);
+        }
+
         try
         {
             var documents = new List<Mapping>();

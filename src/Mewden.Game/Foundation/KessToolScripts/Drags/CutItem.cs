@@ -7,6 +7,7 @@ public sealed class CutItem : Component
     private const float LeastLevelness = 0.8f;
 
     private Vector2 StartPoint;
+    private Vector2 EndPoint;
 
     /// <summary>What takes the swipe; this object if not given.</summary>
     public SceneObject CutRectTrans { get => field ?? Owner; init; }
@@ -22,11 +23,16 @@ public sealed class CutItem : Component
     {
         var listener = EventTriggerListener.Get(CutRectTrans);
         listener.onDown += pointer => StartPoint = pointer.PointIn(CutRectTrans);
-        listener.onUp += pointer => Judge(pointer.PointIn(CutRectTrans) - StartPoint);
+        listener.onUp += pointer =>
+        {
+            EndPoint = pointer.PointIn(CutRectTrans);
+            Judge();
+        };
     }
 
-    private void Judge(Vector2 swipe)
+    private void Judge()
     {
+        var swipe = EndPoint - StartPoint;
         if (swipe.Length() >= TriggerDistance && Math.Abs(swipe.Normalized.X) > LeastLevelness)
         {
             CutRectTrans.SetTouchable(IsRepeatTrigger);

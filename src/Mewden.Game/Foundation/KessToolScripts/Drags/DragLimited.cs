@@ -10,6 +10,10 @@ public sealed class DragLimited : Component
     // The share of the gap to the pointer that it closes in a frame.
     private float LerpNum;
 
+    // World points of the pointer where the drag began, and at its last move.
+    private Vector2 BeginDragPoint;
+    private Vector2 DragPoint;
+
     /// <summary>Whether the object's node is checked when the drag ends.</summary>
     public bool ActiveNodeControllerCheck { get; init; }
 
@@ -21,13 +25,24 @@ public sealed class DragLimited : Component
     protected override void OnWake()
     {
         var listener = EventTriggerListener.Get(Owner);
-        listener.onBeginDrag += pointer => ItemDragCor = pointer.Hit == Owner ? StartRoutine(Follow(pointer)) : null;
-        listener.onDrag += StopOutsideArea;
+        listener.onBeginDrag += BeginDrag;
+        listener.onDrag += Drag;
         listener.onEndDrag += _ => LetGo();
     }
 
-    private void StopOutsideArea(Pointer pointer)
+    private void BeginDrag(Pointer pointer)
     {
+        if (pointer.Hit == Owner)
+        {
+            BeginDragPoint = DragPoint = pointer.WorldPosition;
+            ItemDragCor = StartRoutine(Follow());
+        }
+    }
+
+    // Leaving the area stops it there until the next drag.
+    private void Drag(Pointer pointer)
+    {
+        DragPoint = pointer.WorldPosition;
         if (!Rect.Centered(default, LimitedRectArea.Size).Contains(pointer.PointIn(LimitedRectArea)))
         {
             ItemDragCor?.Dispose();
@@ -36,6 +51,7 @@ public sealed class DragLimited : Component
 
     private void LetGo()
     {
+        (BeginDragPoint, DragPoint, LerpNum) = (default, default, 0);
         ItemDragCor?.Dispose();
         if (ActiveNodeControllerCheck)
         {
@@ -43,13 +59,13 @@ public sealed class DragLimited : Component
         }
     }
 
-    private IEnumerator<Wait> Follow(Pointer pointer)
+    private IEnumerator<Wait> Follow()
     {
-        var grip = pointer.WorldPosition - Owner.Position;
+        var grip = BeginDragPoint - Owner.Position;
         LerpNum = 0;
         while (true)
         {
-            var target = pointer.WorldPosition - grip;
+            var target = DragPoint - grip;
             if (Vector2.Distance(Owner.Position, target) >= CloseEnough)
             {
                 Owner.Position = Vector2.Lerp(Owner.Position, target, Math.Min(LerpNum, 1));

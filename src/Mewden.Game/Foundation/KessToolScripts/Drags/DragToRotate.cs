@@ -3,7 +3,8 @@ namespace Mewden.Game.Foundation;
 /// <summary>Turns an object as the pointer is dragged around it.</summary>
 public sealed class DragToRotate : Component
 {
-    private Vector2? lastPoint;
+    // Where the pointer was, from this object's pivot; none until the first drag event.
+    private Vector2? lastScreenPosition;
 
     /// <summary>What turns; this object if not given.</summary>
     public SceneObject rotateTarget { get => field ?? Owner; init; }
@@ -22,13 +23,13 @@ public sealed class DragToRotate : Component
 
     private void Turn(Pointer pointer)
     {
-        (var before, lastPoint) = (lastPoint, pointer.WorldPosition - Owner.Position);
+        (var before, lastScreenPosition) = (lastScreenPosition, pointer.WorldPosition - Owner.Position);
         if (before is null)
         {
             return;
         }
 
-        changeAngle = AngleBetween(lastPoint.Value, before.Value);
+        changeAngle = AngleBetween(lastScreenPosition.Value, before.Value);
         rotateEvent.Invoke(changeAngle);
 
         var arm = pointer.Position - Camera.WorldToScreen(rotateTarget.Position);

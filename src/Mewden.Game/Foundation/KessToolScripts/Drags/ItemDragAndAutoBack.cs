@@ -3,6 +3,9 @@ namespace Mewden.Game.Foundation;
 /// <summary>Several items that can be picked up. A dropped one has its node checked, and glides back to its place.</summary>
 public sealed class ItemDragAndAutoBack : Component
 {
+    // The items' local positions on the first frame, in the order of the items.
+    private readonly List<Vector2> BackPoints = [];
+
     /// <summary>The object in whose space the items stand; this one if not given.</summary>
     public SceneObject DragArea { get => field ?? Owner; init; }
 
@@ -21,11 +24,11 @@ public sealed class ItemDragAndAutoBack : Component
     {
         foreach (var item in Items)
         {
-            var home = item.LocalPosition;
+            BackPoints.Add(item.LocalPosition);
             var listener = EventTriggerListener.Get(item);
             listener.onDown += PickUp;
             listener.onDrag += Carry;
-            listener.onEndDrag += _ => Drop(item, home);
+            listener.onEndDrag += _ => Drop(item);
         }
     }
 
@@ -43,10 +46,10 @@ public sealed class ItemDragAndAutoBack : Component
         }
     }
 
-    private void Drop(SceneObject item, Vector2 home)
+    private void Drop(SceneObject item)
     {
         item.TryGet<NodeController>()?.CheckCompletion();
-        item.GlideHome(home);
+        item.GlideHome(BackPoints[Array.IndexOf(Items, item)]);
         OnEndDragAction?.Invoke();
         CurrentObj = null;
     }

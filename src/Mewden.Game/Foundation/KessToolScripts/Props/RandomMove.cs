@@ -11,6 +11,20 @@ public sealed class RandomMove : Component
     private Vector2 oldMoveDir;
     private Vector2 newMoveDir;
 
+    /// <summary>The edges of the area that it was pushed back from.</summary>
+    public enum CollidEdge
+    {
+        unkown,
+        up,
+        right,
+        down,
+        left,
+        upLeft,
+        upRight,
+        downLeft,
+        downRight,
+    }
+
     /// <summary>The object's local position stays within half of this one's size.</summary>
     public required SceneObject moveArea { get; init; }
 
@@ -23,6 +37,9 @@ public sealed class RandomMove : Component
 
     /// <summary>World units a second.</summary>
     public float moveSpeed { get; init; } = 1;
+
+    /// <summary>The edge that it touched in this frame.</summary>
+    public CollidEdge collidState { get; private set; }
 
     public void StartMove()
     {
@@ -38,20 +55,29 @@ public sealed class RandomMove : Component
 
     private static Vector2 AnyDirection() => new Vector2(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f)).Normalized;
 
+    private static Vector2 MirrorFor(CollidEdge edge) => edge switch
+    {
+        CollidEdge.up or CollidEdge.down => new(1, -1),
+        CollidEdge.left or CollidEdge.right => new(-1, 1),
+        _ => new(-1, -1),
+    };
+
     private IEnumerator<Wait> Wander()
     {
         newMoveDir = AnyDirection();
         while (true)
         {
             (oldMoveDir, newMoveDir) = (newMoveDir, AnyDirection());
-            var turnTime = Dice.Range(ShortestTurn, LongestTurn);
-            for (var turned = 0f; turned < turnTime; turned += changingDirSpeed * Time.Delta)
+            var changingDirTime = Dice.Range(ShortestTurn, LongestTurn);
+            for (var changingDirTimeRemain = 0f; changingDirTimeRemain < changingDirTime;
+                 changingDirTimeRemain += changingDirSpeed * Time.Delta)
             {
-                Step(turned / turnTime);
+                Step(changingDirTimeRemain / changingDirTime);
                 yield return Wait.Frame;
             }
 
-            for (var left = Dice.Range(minChangeDirDelay, maxChangeDirDelay); left > 0; left -= Time.Delta)
+            for (var createChangingDirDelayRemain = Dice.Range(minChangeDirDelay, maxChangeDirDelay);
+                 createChangingDirDelayRemain > 0; createChangingDirDelayRemain -= Time.Delta)
             {
                 Step(1);
                 yield return Wait.Frame;
@@ -66,17 +92,33 @@ public sealed class RandomMove : Component
         Owner.Position += curMoveDir * moveSpeed * Time.Delta;
     }
 
-    // The whole turn that is under way swings round with the rebound.
     private void KeepInside()
     {
+        var half = moveArea.Size / 2;
         var place = Owner.LocalPosition;
-        var inside = Vector2.Clamp(place, -moveArea.Size / 2, moveArea.Size / 2);
-        if (inside != place)
+        var across = place.X > half.X ? CollidEdge.right : place.X < -half.X ? CollidEdge.left : CollidEdge.unkown;
+        var upDown = place.Y > half.Y ? 1 : place.Y < -half.Y ? -1 : 0;
+        collidState = (upDown, across) switch
         {
-            Owner.LocalPosition = inside;
-            var mirror = new Vector2(inside.X == place.X ? 1 : -1, inside.Y == place.Y ? 1 : -1);
-            var swing = (curMoveDir * mirror).Angle - curMoveDir.Angle;
-            (oldMoveDir, newMoveDir) = (oldMoveDir.Rotated(swing), newMoveDir.Rotated(swing));
+            (0, _) => across,
+            (1, CollidEdge.right) => CollidEdge.upRight,
+            (1, CollidEdge.left) => CollidEdge.upLeft,
+            (1, _) => CollidEdge.up,
+            (_, CollidEdge.right) => CollidEdge.downRight,
+            (_, CollidEdge.left) => CollidEdge.downLeft,
+            _ => CollidEdge.down,
+        };
+        if (collidState != CollidEdge.unkown)
+        {
+            Owner.LocalPosition = Vector2.Clamp(place, -half, half);
+            Rebound(MirrorFor(collidState));
         }
+    }
+
+    // The whole turn that is under way swings round with the rebound.
+    private void Rebound(Vector2 mirror)
+    {
+        var swing = (curMoveDir * mirror).Angle - curMoveDir.Angle;
+        (oldMoveDir, newMoveDir) = (oldMoveDir.Rotated(swing), newMoveDir.Rotated(swing));
     }
 }
