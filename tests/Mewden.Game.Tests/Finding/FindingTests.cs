@@ -99,4 +99,29 @@ public class FindingTests
 
         Assert.Contains(DataCheck.Run(), mistake => mistake.ToString().Contains(expected, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("Normal, MustVideo, Theme, RewardVideo", "Normal", "the lists must be Normal, MustVideo, RewardVideo, Theme")]
+    [InlineData("Normal, MustVideo, RewardVideo, Theme", "Theme", "Stray is of type Theme and belongs in that list")]
+    public void TheCheckKnowsTheRulesOfTheLists(string order, string type, string expected)
+    {
+        var lists = string.Join(", ", order.Split(", ").Select((list, i) => $"{{ subListType: {list}{(i == 0 ? ", titles: [Stray]" : "")} }}"));
+        using var player = new Player(PlayerOptions.WithData($$"""
+            !FindingGameTitleSetting { rootTitles: [{{lists}}] }
+            --- !FindingGameLevelTitleInfo { name: Stray, levelSceneName: Game_Stray, levelName: level.name.Grocery, type: {{type}} }
+            """) with { Start = () => { } });
+
+        Assert.Contains(DataCheck.Run(), mistake => mistake.ToString().Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheCheckKnowsThatABigSceneHidesNoHammer()
+    {
+        using var player = new Player(PlayerOptions.WithData("""
+            !BSFindingGameLevelInfo { name: BigTest, picture: levels/big/WaterTown/picture, levelTemplate: {} }
+            --- !BSFindingGameLevelTitleInfo { levelSceneName: Game_BigTest, levelName: level.name.WaterTown, isHammerLevel: true }
+            """) with { Start = () => { } });
+
+        Assert.Contains(DataCheck.Run(), mistake => mistake.ToString().Contains("a big scene hides no hammer", StringComparison.Ordinal));
+    }
 }

@@ -54,6 +54,31 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Accept", 3u)]
+    [InlineData("Decline", 1u)]
+    public void ADoubleClickBeforeALevelPaysOnceAndEntersOnce(string button, ulong keys)
+    {
+        player.Give(ItemType.Key, 1);
+        player.EnterScene(MenuScenes.Normal);
+        player.Wait(3);
+        player.Tap("Grocery");
+        var spot = player.Reach($"{BeforeStart}/Frame/{button}");
+
+        player.TapAt(spot);
+        player.TapAt(spot);
+        if (button == "Accept")
+        {
+            player.WatchVideo();
+            player.CollectItems();
+        }
+
+        player.WaitForScene("Game_Grocery");
+        player.Wait(2);
+        Assert.Equal(keys, player.Owns(ItemType.Key));
+        Assert.Single(player.Events, sent => sent.Event == "gt_start_play");
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 6)]
     public void APlayedLevelIsRestartedOrContinued(bool restarts, int found)

@@ -88,6 +88,17 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Single(player.Events, reported => reported.Event == "gt_end_play");
     }
 
+    [Fact]
+    public void AnEntryThatTheScenesDropChangesNothing()
+    {
+        levels[0].EnterLevel();
+        levels[1].EnterLevel();
+        player.WaitForScene("Test_Normal0");
+
+        Assert.Same(levels[0], LevelTitleInfo.currentLevel);
+        Assert.Single(player.Events, reported => reported.Event == "gt_start_play");
+    }
+
     [Theory]
     [InlineData(LevelType.Normal, 3, 1)]
     [InlineData(LevelType.Normal, 2, 0)]
