@@ -163,6 +163,22 @@ public class DifferenceTests
         Assert.Equal(2, Marks(player));
     }
 
+    [Fact]
+    public void TheDataCheckNamesAPictureOfTheWrongSizeAndSpotsThatAreNoDifference()
+    {
+        const string Broken = """
+            !DiffGameLevelInfo
+            picture: levels/puzzle/Morning/picture
+            pictureTemplate: { children: { Stray: { DiffGameItemScript: } } }
+            """;
+        using var player = new Player(PlayerOptions.WithData(Broken) with { Start = () => { } });
+
+        var mistakes = string.Join('\n', DataCheck.Run());
+
+        Assert.Contains("must be 880 x 620 and have a difference", mistakes);
+        Assert.Contains("one object for each difference, and no other", mistakes);
+    }
+
     private static Player In(string level)
     {
         var player = new Player();
