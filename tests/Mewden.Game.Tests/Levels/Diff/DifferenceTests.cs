@@ -171,9 +171,7 @@ public class DifferenceTests
             picture: levels/puzzle/Morning/picture
             pictureTemplate: { children: { Stray: { DiffGameItemScript: } } }
             """;
-        using var player = new Player(PlayerOptions.WithData(Broken) with { Start = () => { } });
-
-        var mistakes = string.Join('\n', DataCheck.Run());
+        var mistakes = DataMistakes.With(Broken);
 
         Assert.Contains("must be 880 x 620 and have a difference", mistakes);
         Assert.Contains("one object for each difference, and no other", mistakes);

@@ -21,9 +21,7 @@ public class TargetRulesTests
               - [小桃子, 0, levels/target/art/calico]
               - [小桃子, 0.5, levels/target/art/calico]
             """;
-        using var player = new Player(PlayerOptions.WithData(Broken) with { Start = () => { } });
-
-        var mistakes = string.Join('\n', DataCheck.Run());
+        var mistakes = DataMistakes.With(Broken);
 
         string[] expected =
         [
