@@ -148,13 +148,33 @@ public class DifferenceTests
     {
         using var player = In("Bakery");
         player.FinishLevel();
+
+        // What the bar shows until the level has started, which is a frame after its scene.
+        var before = "";
+        using var start = Bus.Subscribe(EventType.FGStart, _ =>
+            before = player.FindAll("Progress/Bar/Label").Single().Get<Text>().Value);
         player.Tap("LevelFinishPanel/Frame/Buttons/Next");
         player.WaitForScene("Game_LotusPond");
 
         Assert.Equal((0, "0/6"), (Marks(player), player.TextOf("Progress/Bar")));
+        Assert.Equal("0", before);
         player.Tap("HintBar/Hint");
         player.TapSpotlight();
         Assert.Equal(2, Marks(player));
+    }
+
+    [Fact]
+    public void TheDataCheckNamesAPictureOfTheWrongSizeAndSpotsThatAreNoDifference()
+    {
+        const string Broken = """
+            !DiffGameLevelInfo
+            picture: levels/puzzle/Morning/picture
+            pictureTemplate: { children: { Stray: { DiffGameItemScript: } } }
+            """;
+        var mistakes = DataMistakes.With(Broken);
+
+        Assert.Contains("must be 880 x 620 and have a difference", mistakes);
+        Assert.Contains("one object for each difference, and no other", mistakes);
     }
 
     private static Player In(string level)

@@ -69,6 +69,31 @@ public class PuzzleItemTests
     }
 
     [Fact]
+    public void ALoopingToggleComesRoundAfterItsLastGroupAndReportsEveryStep()
+    {
+        using var player = AtWorkbench();
+        List<SceneObject> things = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"{i}"))];
+        var dial = new SceneObject("Dial").Add(new PuzzleGameToggleItem
+        {
+            isLoop = true,
+            statusObjs = [.. things.Select(thing => new PuzzleGameToggleItem.ToggleGroup { Objs = [thing] })],
+        });
+        var steps = 0;
+        dial.toggleEvent.Add(() => steps++);
+        dial.InitItem();
+
+        var shown = new List<int>();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            dial.ToggleStatus();
+            shown.Add(things.FindIndex(thing => thing.IsActive));
+        }
+
+        Assert.Equal([1, 2, 0], shown);
+        Assert.Equal(3, steps);
+    }
+
+    [Fact]
     public void AChangeRemembersAllSixteenThingsOfEachList()
     {
         using var player = AtWorkbench();

@@ -17,9 +17,7 @@ public class PuzzleRulesTests
                 Comes: { PuzzleGameNormalItem: { ActiveObjs: Bell } }
                 Echo: { PuzzleGameChatCell: { talkNext: Echo } }
             """;
-        using var player = new Player(PlayerOptions.WithData(Broken) with { Start = () => { } });
-
-        var mistakes = string.Join('\n', DataCheck.Run());
+        var mistakes = DataMistakes.With(Broken);
 
         string[] expected =
         [

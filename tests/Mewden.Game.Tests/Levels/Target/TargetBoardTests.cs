@@ -74,22 +74,32 @@ public class TargetBoardTests
         Assert.Single(player.Sounds.Heard, "ErrorSound");
     }
 
-    [Fact]
-    public void PicturesTallerThanTheBoardAreLeftOutAndLogged()
+    [Theory]
+    [InlineData(130, 60)]
+    [InlineData(10, 0)]
+    public void PicturesTallerThanTheBoardAreLeftOutAndLogged(int boardHeight, int placed)
     {
-        using var player = new Player(PlayerOptions.WithData("""
+        using var player = new Player(PlayerOptions.WithData($$"""
             !SceneInfo
             name: Cramped
             childAssets:
               - !AddressableAsset_TargetFindingGameSetting { name: TargetFindingGameSetting }
               - !AddressableAsset_Template { name: Cramped }
             ---
-            { name: Cramped, use: TargetBoard, children: { Content: { size: [720, 130] } } }
+            { name: Cramped, use: TargetBoard, children: { Content: { size: [720, {{boardHeight}}] } } }
             """));
+        var board = default(TargetFindingGameRootScript);
 
-        var errors = player.ErrorsDuring(() => player.EnterScene("Cramped"));
+        // A board without a single row has room for nothing, and must still get going.
+        var errors = player.ErrorsDuring(() =>
+        {
+            player.EnterScene("Cramped");
+            board = player.Find<TargetFindingGameRootScript>();
+            player.WaitUntil(() => board._scrollRect.Enabled);
+        });
 
         Assert.Contains(errors, error => error.Contains("giraffe", StringComparison.Ordinal));
-        Assert.Equal(60, player.Find<TargetFindingGameRootScript>().Pictures.Count(picture => picture.height < 130));
+        Assert.Equal(placed, board!.Pictures.Count());
+        Assert.All(board.Pictures, picture => Assert.True(picture.height < boardHeight));
     }
 }

@@ -93,6 +93,20 @@ public class TargetRoundTests
     }
 
     [Fact]
+    public void FreeHintsEndWithTheTimeAndLeaveOnlyTheVideo()
+    {
+        using var player = Contestant.AtHome();
+        player.Give(ItemType.FindHint, 0);
+        player.StartTargetRound(watchesVideo: true);
+        Assert.Equal((true, false), (player.Sees("Hint/Use"), player.Sees("Hint/Get")));
+
+        player.FinishTargetRound();
+
+        Assert.Equal((false, true), (player.Sees("Hint/Use"), player.Sees("Hint/Get")));
+        Assert.Equal("X 0", player.TextOf("Hint/Stock"));
+    }
+
+    [Fact]
     public void TheWarningComesAtFifteenSecondsAndAgainAfterMoreTime()
     {
         using var player = Contestant.InRound();
