@@ -159,11 +159,13 @@ public sealed partial class Player : IDisposable
             SaveDirectory = SaveDirectory,
             Locale = options.Locale,
             RandomSeed = options.RandomSeed + starts++,
-            OpenLink = OpenedLinks.Add,
+            OpenLink = options.HasBrowser ? OpenedLinks.Add : NoBrowser,
             IsStepped = true,
         });
         options.Start();
     }
+
+    private static void NoBrowser(Uri link) => throw new InvalidOperationException($"No browser can open {link}.");
 
     private void ThrowLoggedErrors()
     {

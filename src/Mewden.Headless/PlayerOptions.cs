@@ -18,6 +18,9 @@ public sealed record PlayerOptions
 
     public int RandomSeed { get; init; } = 1;
 
+    /// <summary>Without one, every address that the game opens fails as it would on such a machine.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     /// <summary>With none, a scratch folder that is removed with the player.</summary>
     public string? SaveDirectory { get; init; }
 

@@ -83,6 +83,28 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void WithoutABrowserTheDocumentsFailInTheLogAndThePlayGoesOn()
+    {
+        using var player = new Player(new PlayerOptions { HasBrowser = false });
+        player.FinishTutorials();
+        player.SkipDailyPopUps();
+        player.EnterScene(MenuScenes.FindingHome);
+        player.Tap("Btn_Setting");
+
+        var errors = player.ErrorsDuring(() =>
+        {
+            player.Tap("Frame/Privacy");
+            player.Tap("Frame/Agreement");
+        });
+
+        Assert.Equal(2, errors.Count(error => error.Contains("No browser")));
+        player.Tap("SettingPanel/Frame/Close");
+        player.WaitUntil(() => !player.Sees("SettingPanel"));
+        player.Tap("Btn_ShopMenu");
+        player.WaitUntil(() => player.Sees("ShopPanel"));
+    }
+
+    [Fact]
     public void TheFourthLevelAsksForAReviewOnlyOnce()
     {
         var levels = new Finding.MadeUpLevels(player);

@@ -39,7 +39,7 @@ public sealed class CustomScrollerTests : IDisposable
     }
 
     [Fact]
-    public void A_twitch_that_takes_no_time_leaves_the_page_in_place()
+    public void A_twitch_of_one_frame_leaves_the_page_in_place()
     {
         InputFeed.Current.Press(0, Screen.Center);
         InputFeed.Current.Move(0, Screen.Center - new Vector2(20, 0));
@@ -47,6 +47,19 @@ public sealed class CustomScrollerTests : IDisposable
         player.Frames(3);
 
         AssertComesToRestOn(1);
+    }
+
+    [Fact]
+    public void A_drag_that_ends_in_the_frame_it_began_leaves_the_page_in_place()
+    {
+        var catcher = scroller.Owner.Add(new PointerCatcher());
+        player.Drag(Screen.Center, Screen.Center - new Vector2(300, 0), 1);
+        AssertComesToRestOn(2);
+
+        scroller.OnBeginDrag(catcher.pointer!);
+        scroller.OnEndDrag(catcher.pointer!);
+
+        AssertComesToRestOn(2);
     }
 
     [Fact]
@@ -63,5 +76,13 @@ public sealed class CustomScrollerTests : IDisposable
         player.Wait(1.1f);
         Assert.Equal((true, page), (scroller.standing, scroller.currentPointX));
         Assert.Equal(0, scroller.content.Children[page].Position.Length(), 0.001f);
+    }
+
+    /// <summary>Keeps hold of the pointer of a real drag, so that a test can hand it on at an instant of its choosing.</summary>
+    private sealed class PointerCatcher : Component, IDragHandler
+    {
+        public Pointer? pointer { get; private set; }
+
+        public void OnDrag(Pointer pointer) => this.pointer = pointer;
     }
 }

@@ -3,7 +3,7 @@ namespace Mewden.Game.Hub;
 /// <summary>The poster of a promotion in the pop-up of the house. Its button leads to the shop.</summary>
 public sealed class PromotionPage : Component
 {
-    public required PromotionType pageType { get; init; }
+    public required PromotionType PageType { get; init; }
 
     public required Button btnGoShopPage { get; init; }
 
