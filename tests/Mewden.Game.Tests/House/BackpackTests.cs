@@ -13,6 +13,18 @@ public sealed class BackpackTests
         player.Tap(player.BackpackCard("Cocoa", isDebris: false));
         Assert.True(player.Reads("点心师傅") && player.Reads("较快"));
         Assert.True(StatsManager.IsSeeCatDetails("Cocoa"));
+
+        var cocoa = player.BackpackCard("Cocoa", isDebris: false).info;
+        MewdenCatDetailScript.Instance.ShowPanel(new CatInfo
+        {
+            Name = "Stray",
+            rareType = cocoa.rareType,
+            catDisplayName = cocoa.catDisplayName,
+            catDetail = new LanguageHolder(),
+            catSprite = cocoa.catSprite,
+            catTemplate = cocoa.catTemplate,
+        });
+        Assert.False(player.Reads("点心师傅"));
     }
 
     [Fact]

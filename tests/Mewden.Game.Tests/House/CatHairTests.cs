@@ -72,6 +72,20 @@ public sealed class CatHairTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_collected_on_the_counter_itself_still_arrives()
+    {
+        var root = player.EnterHouse();
+        root.CatItemCtrl.SpawnCatItem(CatItemType.CatHair, Vector2.Zero);
+        var drop = player.Find<CatItem>();
+        drop.Owner.Position = root.TopPanel.GetCatItemTargetPosition(CatItemType.CatHair).Position;
+
+        drop.BeCollected();
+        player.Frames(2);
+
+        Assert.Equal((0, 1ul), (Drops, Hair));
+    }
+
+    [Fact]
     public void Time_put_aside_is_paid_once()
     {
         MoveIn("Empress");

@@ -84,18 +84,34 @@ public sealed class StripTests : IDisposable
         Assert.Equal(1, View);
     }
 
-    [Fact]
-    public void A_press_on_a_drop_does_not_strand_the_strip_between_two_houses()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_drop_or_an_offer_does_not_strand_the_strip_between_two_houses(bool isOffer)
     {
         HouseInfoSetting.Instance.houseInfos[1].Unlock();
-        player.EnterHouse().CatItemCtrl.SpawnCatItem(CatItemType.CatHair, new(3.5f, -5));
+        var root = player.EnterHouse();
+        var place = new Vector2(3.5f, -5);
+        SceneObject pressed = isOffer
+            ? root.SpecialItemCtrl.SpownSpecialItem(SpecialItemType.AdBox, place)!.Owner
+            : Spawned(() => root.CatItemCtrl.SpawnCatItem(CatItemType.CatHair, place));
         player.Wait(3);
 
         Swipe(-200, wait: 0.1f);
-        player.TapAt(Camera.WorldToScreen(player.Find<CatItem>().Owner.Position));
-        player.Wait(2);
+        player.TapAt(Camera.WorldToScreen(pressed.Position));
+        if (isOffer)
+        {
+            player.WatchVideo();
+        }
 
-        Assert.Equal((1, 1ul), (View, StatsManager.GetItemCount(ItemType.CatHair)));
+        player.Wait(2);
+        Assert.Equal((1, isOffer ? 0ul : 1ul), (View, StatsManager.GetItemCount(ItemType.CatHair)));
+
+        SceneObject Spawned(Action spawn)
+        {
+            spawn();
+            return player.Find<CatItem>().Owner;
+        }
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class CatCell : SelectionCell, IChecked
 
     public int FreeCount => info.Count - Cats.GetUsingCatCount(info.CatID);
 
-    private CatManager Cats => selectPanelCtrl.rootCtrl.CatCtrl;
+    private CatManager Cats => selectPanelCtrl.RootCtrl.CatCtrl;
 
     public void SetCell(CatInfo info, ToggleGroup group, CatSelectionPanelScript ctrler)
     {

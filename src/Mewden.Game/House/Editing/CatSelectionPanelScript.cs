@@ -19,6 +19,9 @@ public sealed class CatSelectionPanelScript() : SelectionPanel<CatCell>(showCatS
 
     public required SelectionCell cancelCell { get; init; }
 
+    /// <summary>The house whose seats the tray fills.</summary>
+    public MewdenRootScript RootCtrl => rootCtrl;
+
     protected override float RowDelay => CellInterval;
 
     private Toggle cancelToggle => cancelCell.ToggleSelected;
@@ -72,7 +75,7 @@ public sealed class CatSelectionPanelScript() : SelectionPanel<CatCell>(showCatS
     {
         if (currentStatusBtn is { } seat)
         {
-            rootCtrl.CatCtrl.RmoveCat(seat.furniture, seat.detailIndex);
+            RootCtrl.CatCtrl.RmoveCat(seat.furniture, seat.detailIndex);
             RefreshCells();
         }
     }
