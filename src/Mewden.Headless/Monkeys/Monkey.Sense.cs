@@ -64,7 +64,7 @@ public sealed partial class Monkey
         {
             if (Player.Sees("SampleRewardVideo"))
             {
-                Player.WatchVideo();
+                Pick<Action>([Player.WatchVideo, Player.WatchVideo, Player.SkipVideo])();
             }
             else if (TutorialPanelScript.InstanceOrNull?.ShownStep is not null)
             {

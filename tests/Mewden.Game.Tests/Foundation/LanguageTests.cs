@@ -99,13 +99,19 @@ public sealed class LanguageTests
             ---
             !MultiLanguageTable
             multiLanguaageStrings: []
+            ---
+            { name: Sign, Image: {}, ImageListHolder: { imageNameList: [motto, lost] } }
             """);
         using var player = new Player(options with { Start = () => { } });
 
         var report = string.Join('\n', DataCheck.Run());
 
+        Assert.DoesNotContain("/motto", report);
         Assert.All(
-            ["has this key too", "uneven: the two", "unprintable: the font", "no text \"no.such\"", "CheckOK has no text"],
+            [
+                "has this key too", "uneven: the two", "unprintable: the font", "no text \"no.such\"", "CheckOK has no text",
+                "no lettered picture \"art/lettering/traditional/lost\"",
+            ],
             mistake => Assert.Contains(mistake, report));
     }
 

@@ -23,6 +23,8 @@ public sealed class SceneChangeTests : IDisposable
         --- { name: TestBar }
         --- { name: TestBoard }
         --- !SceneInfo { name: Ruin, childAssets: !AddressableAsset_Template { name: Nothing } }
+        --- !AddressableAsset_Template { name: Shed }
+        --- { name: Shed }
         """;
 
     private static readonly PlayerOptions options = PlayerOptions.WithData(Data, typeof(TestLevel).Assembly);
@@ -157,10 +159,13 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
-    public void TheDataCheckFindsARecordWithoutItsAsset()
+    public void TheDataCheckFindsARecordWithoutItsAssetAndOneThatNothingLoads()
     {
         using var checker = new Player(options with { Start = () => { } });
 
-        Assert.Contains("no Template named \"Nothing\"", Assert.Single(DataCheck.Run()).ToString());
+        Assert.Collection(
+            DataCheck.Run().Select(error => error.ToString()),
+            error => Assert.Contains("no Template named \"Nothing\"", error),
+            error => Assert.Contains("Test.yaml:19: nothing ever loads this record", error));
     }
 }

@@ -19,9 +19,18 @@ public abstract class AddressableAsset : DataAssetEntity, IChecked
 
     public virtual void OnDestroyFromScene() { }
 
-    public IEnumerable<string> FindMistakes() => Assets.Exists(Name, AssetType)
-        ? []
-        : [$"there is no {AssetType.Name} named \"{Name}\" for this record to load"];
+    public IEnumerable<string> FindMistakes()
+    {
+        if (!Assets.Exists(Name, AssetType))
+        {
+            yield return $"there is no {AssetType.Name} named \"{Name}\" for this record to load";
+        }
+
+        if (!persistent && !IsInAnyGroup())
+        {
+            yield return "nothing ever loads this record: it is not persistent, and no group holds it";
+        }
+    }
 
     protected override void InitEntityComponents()
     {
@@ -36,4 +45,7 @@ public abstract class AddressableAsset : DataAssetEntity, IChecked
     protected virtual void OnReleaseFromMemory(EventMessage message) => Asset = null;
 
     private bool IsAboutThis(EventMessage message) => message.senderEntity == entity;
+
+    private bool IsInAnyGroup() => Assets.NamesOf<AddressableAssetGroup>().Distinct()
+        .Any(group => Assets.Read<AddressableAssetGroup>(group).childAssets.Any(asset => asset.EntityName == EntityName));
 }

@@ -100,19 +100,30 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes($"{Current}.damaged-1"));
     }
 
-    [Fact]
-    public void AWriteThatStoppedHalfWayLeavesTheStateBeforeIt()
+    [Theory]
+    [InlineData("while the new file is written")]
+    [InlineData("once the new file is written")]
+    [InlineData("once the old file is the backup")]
+    public void AWriteStoppedAtAnyStepLeavesTheStateBeforeIt(string step)
     {
         Write(1);
-        player.Quit();
-        File.WriteAllText(Draft, "half");
-        File.Move(Current, Backup);
-
-        player.Restart();
-        Assert.Equal(1, Read());
         Write(2);
-        player.KillAndRestart();
+        var (second, first) = (File.ReadAllBytes(Current), File.ReadAllBytes(Backup));
+        Write(3);
+        player.Quit();
+        var third = File.ReadAllBytes(Current);
+
+        player.RestartOn(step switch
+        {
+            "while the new file is written" => new() { ["save.dat"] = second, ["save.bak"] = first, ["save.new"] = third[..^9] },
+            "once the new file is written" => new() { ["save.dat"] = second, ["save.bak"] = first, ["save.new"] = third },
+            _ => new() { ["save.bak"] = second, ["save.new"] = third },
+        });
         Assert.Equal(2, Read());
+
+        Write(4);
+        player.KillAndRestart();
+        Assert.Equal(4, Read());
     }
 
     [Fact]

@@ -9,7 +9,9 @@ public sealed class ImageHolder : LocalizedPicture
     /// <summary>Whether an <see cref="ImageHolderGroup"/> loads it.</summary>
     public bool inGroup { get; init; }
 
-    public override void LoadImageAsset() => Load(image.Sprite?.Name ?? "", image);
+    protected override IEnumerable<string> PictureNames => [PictureName];
+
+    public override void LoadImageAsset() => Load(PictureName, image);
 
     protected override void OnWake()
     {
@@ -18,4 +20,6 @@ public sealed class ImageHolder : LocalizedPicture
             base.OnWake();
         }
     }
+
+    private string PictureName => image.Sprite?.Name ?? "";
 }

@@ -9,6 +9,8 @@ public sealed class ImageListHolder : LocalizedPicture
 
     public string? currentImageName { get; private set; }
 
+    protected override IEnumerable<string> PictureNames => imageNameList;
+
     public void ChangeCurrentImage(string name)
     {
         if (!imageNameList.Contains(name))
