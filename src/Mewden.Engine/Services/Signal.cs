@@ -3,7 +3,7 @@ using R3;
 namespace Mewden.Engine.Services;
 
 /// <summary>An event without a value, to which both code and data can bind listeners.</summary>
-public sealed class Signal : Signal<Unit>
+public class Signal : Signal<Unit>
 {
     public new IDisposable Add(Action listener) => base.Add(listener);
 

@@ -13,8 +13,8 @@ public class InterruptionTests
         Parallel.ForEach(saves, save => Assert.All([save.Step], _ =>
         {
             using var player = new Player();
+            // The game finds its own way back, through the intro again while the house is untaught.
             player.RestartOn(save.Files, away: TimeSpan.FromMinutes(10));
-            player.EnterScene(MenuScenes.House);
 
             player.FollowTutorial(type);
 

@@ -8,6 +8,7 @@ public class NewPlayerTests
     public void GoesFromAnEmptySaveThroughEveryTutorialAndARoundOfEveryMode()
     {
         using var player = new Player();
+        player.WaitForScene("FirstEnter");
         player.FollowTutorial(TutorialType.MewdenGame, HandIsOnSomethingInView(player));
         player.FollowTutorial(TutorialType.FindingGame, HandIsOnSomethingInView(player));
         Assert.Equal(11, MWAchievementType.GachaCount.Achievement.GetAchievementProgress());

@@ -26,6 +26,45 @@ public class TutorialStepTests
     }
 
     [Fact]
+    public void AJumpPutsTheLineAwayBeforeAHandAndNothingRunsPastTheLastStep()
+    {
+        using var player = InTheHouse();
+        player.WaitForStep();
+        Panel.JumpToStep(2);
+        var furnish = player.WaitForStep();
+        Assert.Equal("Furnish", furnish.Owner.Name);
+        Assert.False(Panel.talkRoot is { Owner.IsActive: true, IsClosing: false });
+
+        // The bar registers its button again each time it is set up.
+        var button = TransformWorldPositionLinker.FindSource("TutorialFurnish")!;
+        TransformWorldPositionLinker.AddLinkSource(button, TutorialType.MewdenGame);
+        player.Wait(0.5f);
+        Assert.True(furnish.Owner.Get<TransformWorldPositionLinker>().linked);
+
+        player.FollowTutorial(TutorialType.MewdenGame, step => step.Owner.Name != "Cat");
+        Panel.JumpToStep(99);
+        Assert.Equal("Gather", player.WaitForStep().Owner.Name);
+        player.AnswerStep();
+        Panel.ShowUpPanel();
+        player.Wait(1);
+
+        Assert.True(StatsManager.IsTutorialFinished(TutorialType.MewdenGame));
+        Assert.False(Panel.Owner.IsActive);
+    }
+
+    [Fact]
+    public void TheTenCardsAreAllOpenBeforeTheHandPointsAtCollect()
+    {
+        using var player = InTheHouse();
+        player.FollowTutorial(TutorialType.MewdenGame);
+        player.FollowTutorial(TutorialType.FindingGame, step => step.Owner.Name != "Draw");
+        player.AnswerStep();
+
+        Assert.Equal("Collect", player.WaitForStep().Owner.Name);
+        Assert.True(player.Find<MewdenGachaResultPanelScript>().btnGetItem.Interactable);
+    }
+
+    [Fact]
     public void AStepCannotBeAnsweredWhileTheSceneIsLocked()
     {
         using var player = InTheHouse();
@@ -56,6 +95,13 @@ public class TutorialStepTests
 
         Assert.Equal("WellDone", player.WaitForStep().Owner.Name);
         Assert.Single(Panel.chrRoot.Children);
+
+        // The two fingers of the zoom step answer no later step.
+        player.AnswerStep();
+        var leave = player.WaitForStep();
+        player.Scroll(Screen.Center, notches: 1);
+        player.Wait(0.5f);
+        Assert.Same(leave, Panel.ShownStep);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class TutorialActionSelection : Component
 
     public HandType handType { get; init; }
 
-    public Signal clickCallback { get; } = new();
+    public ActionClickEvent clickCallback { get; } = new();
 
     public TutorialChrType chrType { get; init; }
 
@@ -57,4 +57,7 @@ public sealed class TutorialActionSelection : Component
     /// <summary>Whether its action can run now: the scene is in place, and so is what the hand will point at.</summary>
     public bool IsReady =>
         LoadingMaskScript.IsSceneInView && Owner.TryGet<TransformWorldPositionLinker>()?.IsSourceAtHand != false;
+
+    /// <summary>What a hand step does for the player once it is answered.</summary>
+    public sealed class ActionClickEvent : Signal;
 }
