@@ -129,7 +129,7 @@ public sealed class StripTests : IDisposable
 
         player.Tilt(Key.Right, 8);
         Assert.All(Places(), place => Assert.InRange(place.X, 6.75, 14.85));
-        Assert.Equal(-5.67 + 0.28, Places().Min(place => place.Y), 0.03);
+        Assert.Equal(-5.37 + 0.28, Places().Min(place => place.Y), 0.03);
 
         IEnumerable<Vector2> Places() => player.FindAll<CatItem>().Select(drop => drop.Owner.LocalPosition);
     }

@@ -7,7 +7,7 @@ public sealed class MewdenColliderAreaGenerater : HouseComponent
 
     // Together they lift the floor clear of the bottom bar.
     private const float WallLift = 0.8f;
-    private const float AreaLift = 0.73f;
+    private const float AreaLift = 1.03f;
 
     public required PolygonCollider polygonCollider { get; init; }
 
