@@ -94,6 +94,8 @@ public sealed class LanguageTests
               message.button.ok: [好, 好]
               uneven: ["第{0}关", "第{1}關"]
               unprintable: [猫, 貓🐈]
+              unconverted: [这只猫说话了, 这隻貓說话了]
+              rightly: [头发里面, 頭髮裡面]
             ---
             TextHolder: no.such
             ---
@@ -105,8 +107,12 @@ public sealed class LanguageTests
         var report = string.Join('\n', DataCheck.Run());
 
         Assert.All(
-            ["has this key too", "uneven: the two", "unprintable: the font", "no text \"no.such\"", "CheckOK has no text"],
+            [
+                "has this key too", "uneven: the two", "unprintable: the font", "no text \"no.such\"", "CheckOK has no text",
+                "unconverted: the Traditional text has the Simplified \"这话\"",
+            ],
             mistake => Assert.Contains(mistake, report));
+        Assert.DoesNotContain("rightly", report);
     }
 
     [Fact]
