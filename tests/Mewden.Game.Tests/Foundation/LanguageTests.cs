@@ -94,6 +94,8 @@ public sealed class LanguageTests
               message.button.ok: [好, 好]
               uneven: ["第{0}关", "第{1}關"]
               unprintable: [猫, 貓🐈]
+              unconverted: [这只猫说话了, 这隻貓說话了]
+              rightly: [头发里面, 頭髮裡面]
             ---
             TextHolder: no.such
             ---
@@ -111,8 +113,10 @@ public sealed class LanguageTests
             [
                 "has this key too", "uneven: the two", "unprintable: the font", "no text \"no.such\"", "CheckOK has no text",
                 "no lettered picture \"art/lettering/traditional/lost\"",
+                "unconverted: the Traditional text has the Simplified \"这话\"",
             ],
             mistake => Assert.Contains(mistake, report));
+        Assert.DoesNotContain("rightly", report);
     }
 
     [Fact]

@@ -17,6 +17,11 @@ public sealed partial record Wording(string Simplified, string Traditional)
             yield return "the two scripts have different placeholders";
         }
 
+        if (SimplifiedForms.In(Traditional) is [_, ..] simplified)
+        {
+            yield return $"the Traditional text has the Simplified \"{simplified}\"";
+        }
+
         if (string.Concat(Fonts.Missing(Simplified + Traditional)) is [_, ..] missing)
         {
             yield return $"the font lacks \"{missing}\"";
