@@ -39,8 +39,10 @@ internal static class BenchCommand
             RunPart("floor", screen, figures);
             RunPart("reference", screen, figures);
             RunPart("game", screen, figures, "--save-dir", BenchSave.Prepare());
+            Console.Error.WriteLine("Changing scenes without a window...");
+            SceneChanges.Count(BenchSave.Prepare(), figures);
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure) when (failure is InvalidOperationException or PlayException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
@@ -95,7 +97,7 @@ internal static class BenchCommand
 
     private static int Report(Dictionary<string, double> figures)
     {
-        Console.WriteLine($"Reference frame {figures.GetValueOrDefault("reference.median") * 1000:F1} ms, "
+        Console.WriteLine($"Reference frame {figures.GetValueOrDefault("reference.frame.median") * 1000:F1} ms, "
             + $"floor {figures.GetValueOrDefault("floor.shown") * 1000:F0} ms to the first picture "
             + $"and {figures.GetValueOrDefault("floor.memory") / (1 << 20):F0} MB.");
         var targets = Targets.Of(figures).ToList();

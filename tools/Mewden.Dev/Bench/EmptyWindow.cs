@@ -58,7 +58,7 @@ internal sealed class EmptyWindow : Xna.Game
 
             return log.Count < Frames;
         });
-        log.Report("reference");
+        log.Report("frame");
     }
 
     protected override void BeginRun() => screen = new GlScreen(Window.Handle, paint);

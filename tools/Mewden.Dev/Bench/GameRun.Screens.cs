@@ -23,8 +23,10 @@ internal sealed partial class GameRun
         // It was ready after that frame, so the next frame shows it.
         yield return null;
         Figures.Report("shown", 0);
+        ReportMemory("shown");
         SignUpPanelScript.isShowed = CommodityPromotionPanelScript.isShowed = true;
         yield return WaitForScene("Mewden");
+        ReportMemory("started");
     }
 
     private IEnumerable<object?> LargestLevel()
@@ -52,7 +54,7 @@ internal sealed partial class GameRun
         yield return Until(() => Named("ShopPanel/Mask") is null, "the shop to open");
         yield return Measure("shop", ScrollShop());
         yield return Measure("shop.rest", Frames(RestingFrames));
-        yield return Back();
+        yield return Tap("ShopPanel/Top/Close");
         yield return Until(() => Named("ShopPanel") is null, "the shop to close");
     }
 
@@ -105,14 +107,6 @@ internal sealed partial class GameRun
             InputFeed.Current.Wheel(Screen.Center, notches);
             yield return Frames(PlayedFrames / shopScrolls.Length);
         }
-    }
-
-    private static IEnumerable<object?> Back()
-    {
-        InputFeed.Current.SetKey(Key.Escape, isDown: true);
-        yield return null;
-        InputFeed.Current.SetKey(Key.Escape, isDown: false);
-        yield return Seconds(0.5f);
     }
 
     /// <summary>Does something, then goes through a step.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Mewden.Desktop;
-using R3;
 
 namespace Mewden.Dev.Bench;
 
@@ -17,8 +16,6 @@ internal sealed partial class GameRun
 
     public static int Run(string saveDirectory)
     {
-        // The bench counts the live subscriptions; the game itself never tracks them.
-        ObservableTracker.EnableTracking = true;
         var run = new GameRun();
         var code = DesktopHost.Run(new WindowOptions
         {
@@ -38,7 +35,6 @@ internal sealed partial class GameRun
         yield return Shop();
         yield return TenDraw();
         yield return TargetGame();
-        yield return SceneChanges();
         App.Quit();
     }
 
@@ -71,6 +67,14 @@ internal sealed partial class GameRun
         yield return play;
         log.Report(name);
         log = null;
+        ReportMemory(name);
+    }
+
+    /// <summary>The memory in use at the end of a stretch, which shows where the peak comes from.</summary>
+    private static void ReportMemory(string name)
+    {
+        Figures.Report($"{name}.memory", Process.GetCurrentProcess().WorkingSet64);
+        Figures.Report($"{name}.managed", GC.GetGCMemoryInfo().TotalCommittedBytes);
     }
 
     private static IEnumerable<object?> Frames(int count)

@@ -9,7 +9,7 @@ internal static class Targets
     public static IEnumerable<Target> Of(IReadOnlyDictionary<string, double> figures)
     {
         double Get(string name) => figures.TryGetValue(name, out var value) ? value : double.NaN;
-        var frame = Get("reference.median");
+        var frame = Get("reference.frame.median");
         yield return new("start to the loading screen, against the floor", Get("game.shown"), Get("floor.shown"), 3);
         foreach (var screen in Screens)
         {
@@ -26,11 +26,11 @@ internal static class Targets
         }
 
         yield return new("peak memory, against the floor", Get("game.memory"), Get("floor.memory"), 4);
-        foreach (var count in GameRun.Counted)
+        foreach (var count in SceneChanges.Counted)
         {
             yield return new(
-                $"{count} after {GameRun.ManyChanges} scene changes, against {GameRun.FewChanges}",
-                Get($"game.after{GameRun.ManyChanges}.{count}"), Get($"game.after{GameRun.FewChanges}.{count}"), 1.05);
+                $"{count} after {SceneChanges.Many} scene changes, against {SceneChanges.Few}",
+                Get($"after{SceneChanges.Many}.{count}"), Get($"after{SceneChanges.Few}.{count}"), 1.05);
         }
 
         yield return new(
