@@ -27,15 +27,20 @@ internal static class PlayCommand
             return 1;
         }
 
+        OpenEverything(player);
+        player.Quit();
+        return DesktopHost.Run(new WindowOptions { SaveDirectory = player.SaveDirectory, Start = () => StartIn(scene) });
+    }
+
+    /// <summary>Finishes the tutorials, unlocks every mode and level, and gives plenty of everything.</summary>
+    public static void OpenEverything(Player player)
+    {
         player.FinishTutorials();
         player.UnlockEverything();
         foreach (var item in Enum.GetValues<ItemType>().Except([ItemType.Null]))
         {
             player.Give(item, Plenty);
         }
-
-        player.Quit();
-        return DesktopHost.Run(new WindowOptions { SaveDirectory = player.SaveDirectory, Start = () => StartIn(scene) });
     }
 
     private static void StartIn(string scene)

@@ -24,19 +24,25 @@ internal sealed class GameWindow : Xna.Game
     public GameWindow(WindowOptions options, Speaker speaker)
     {
         (this.options, this.speaker) = (options, speaker);
+        Prepare(this, options.IsUncapped);
+    }
+
+    /// <summary>Sets up a window as the game's: its size, its buffers and its loop. Tools open their own windows so.</summary>
+    public static void Prepare(Xna.Game window, bool isUncapped)
+    {
         var size = Display.OpeningSize();
-        _ = new Xna.GraphicsDeviceManager(this)
+        _ = new Xna.GraphicsDeviceManager(window)
         {
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            SynchronizeWithVerticalRetrace = !options.IsUncapped,
+            SynchronizeWithVerticalRetrace = !isUncapped,
         };
-        Window.Title = Title;
-        Window.AllowUserResizing = true;
-        IsMouseVisible = true;
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        window.Window.Title = Title;
+        window.Window.AllowUserResizing = true;
+        window.IsMouseVisible = true;
+        window.IsFixedTimeStep = false;
+        window.InactiveSleepTime = TimeSpan.Zero;
     }
 
     /// <summary>Returns once the player has closed the window or the game has quit.</summary>
@@ -56,7 +62,7 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void BeginRun()
     {
-        screen = new GlScreen(Window.Handle);
+        screen = new GlScreen(Window.Handle, Painter.Paint);
         input = new InputWatch(Window.Handle, InputFeed.Current);
         WindowIcon.Load(Window.Handle);
         options.Start();

@@ -10,14 +10,16 @@ internal sealed class GlScreen : IDisposable
     private static readonly SKColor barColor = SKColor.Parse("#5b4034");
 
     private readonly nint window;
+    private readonly Action<SKCanvas, SKRect> paintPlayArea;
     private readonly GRGlInterface gl;
     private readonly GRContext context;
     private SKSurface? surface;
     private SKSizeI size;
 
-    public GlScreen(nint window)
+    /// <param name="paintPlayArea">Draws the picture into the part of the canvas given; the game's own painter.</param>
+    public GlScreen(nint window, Action<SKCanvas, SKRect> paintPlayArea)
     {
-        this.window = window;
+        (this.window, this.paintPlayArea) = (window, paintPlayArea);
         gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw new NotSupportedException("OpenGL lacks needed functions.");
         context = GRContext.CreateGl(gl) ?? throw new NotSupportedException("This version of OpenGL cannot be drawn with.");
     }
@@ -28,7 +30,7 @@ internal sealed class GlScreen : IDisposable
         context.ResetContext();
         var canvas = SurfaceOfSize(Sdl.DrawableSize(window)).Canvas;
         canvas.Clear(barColor);
-        Painter.Paint(canvas, new Letterbox(size).Area);
+        paintPlayArea(canvas, new Letterbox(size).Area);
         context.Flush();
     }
 

@@ -19,6 +19,9 @@ internal sealed class Simulation
 
     private Simulation()
     {
+        // Sweeping each body for the moment it would first touch a wall makes garbage every step, and steps are short
+        // enough and walls thick enough that nothing here passes through one between two steps.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         world.ContactManager.PreSolve = PartGently;
         FrameLoop.Add(FramePhase.Physics, Step);
     }

@@ -42,6 +42,15 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_that_falls_the_height_of_the_screen_stays_on_a_floor_of_no_thickness()
+    {
+        ball.Position = new Vector2(0, Screen.Height / Screen.PixelsPerUnit);
+        player.Wait(4);
+
+        Assert.Equal(0.3, ball.Position.Y, 0.03);
+    }
+
+    [Fact]
     public void A_ball_falls_through_a_trigger_when_its_floor_is_taken_away()
     {
         var heard = new List<string>();

@@ -13,6 +13,9 @@ public static class Assets
     /// <summary>Reads an asset on this thread, leaving its pictures to arrive when drawn. For start-up, tools and tests.</summary>
     public static T Read<T>(string key) => (T)Library.Current.Get(key, typeof(T)).Asset;
 
+    /// <summary>How many pictures have their pixels in memory now.</summary>
+    public static int PicturesInMemory() => Library.Current.CountInMemory<Sprite>();
+
     /// <summary>Whether there is a data asset or template of that name and kind.</summary>
     public static bool Exists(string name, Type type) =>
         App.Current.Host.Content.Catalog.Documents.Any(document => document.Name == name && document.Type.IsAssignableTo(type));

@@ -34,6 +34,14 @@ internal sealed class Library(Content content)
         }
     }
 
+    public int CountInMemory<T>() where T : BakedAsset
+    {
+        lock (gate)
+        {
+            return baked.Values.Count(entry => entry.Asset is T { IsInMemory: true });
+        }
+    }
+
     public LibraryEntry Named(Scalar name, Type type) => Build(content.Catalog.Find(name, type));
 
     public LibraryEntry Build(Document document)
