@@ -22,6 +22,8 @@ public sealed class BackpackTests
             catDisplayName = cocoa.catDisplayName,
             catDetail = new LanguageHolder(),
             catSprite = cocoa.catSprite,
+            hairSprite = cocoa.hairSprite,
+            doubleHairSprite = cocoa.doubleHairSprite,
             catTemplate = cocoa.catTemplate,
         });
         Assert.False(player.Reads("点心师傅"));

@@ -37,6 +37,21 @@ public sealed class CatHairTests : IDisposable
         Assert.Equal(1, EdMissionType.CollectCatHair.Mission.GetMissionProgress());
     }
 
+    [Fact]
+    public void A_cat_sheds_hair_in_its_own_coat_which_a_reused_drop_does_not_keep()
+    {
+        MoveIn("Domino");
+        player.TapAt(Camera.WorldToScreen(Cats.Cats[0].sprite.Owner.Position));
+        player.Wait(2);
+        var drop = player.Find<CatItem>();
+        Assert.Equal("Domino-hair", drop.itemSprite.Sprite?.Name);
+
+        drop.BeCollected();
+        player.WaitUntil(() => Hair == 1);
+        MewdenRootScript.Instance.CatItemCtrl.SpawnCatItem(CatItemType.CatHair, Vector2.Zero);
+        Assert.Equal((drop, "hair"), (player.Find<CatItem>(), drop.itemSprite.Sprite?.Name));
+    }
+
     [Theory]
     [InlineData(0.5, 3 + 1)]
     [InlineData(1, 3 + 2)]

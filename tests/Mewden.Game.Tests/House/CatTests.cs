@@ -50,6 +50,8 @@ public sealed class CatTests : IDisposable
             catDisplayName = model.catDisplayName,
             catDetail = model.catDetail,
             catSprite = model.catSprite,
+            hairSprite = model.hairSprite,
+            doubleHairSprite = model.doubleHairSprite,
             catTemplate = model.catTemplate,
         };
         kind.AddDebrisCount(debris);

@@ -1,6 +1,6 @@
 namespace Mewden.Dev.Shots;
 
-/// <summary>The cats' houses: bare, furnished in each style, locked, and during a boost.</summary>
+/// <summary>The cats' houses: bare, furnished in each style, locked, during a boost, and strewn with the hair of cats of all colours.</summary>
 internal sealed class HouseShots : IShotList
 {
     private const int SeatsInAHouse = 7;
@@ -22,6 +22,18 @@ internal sealed class HouseShots : IShotList
             player.WaitUntil(() => player.Sees("CountUpCell"), patience: 60);
             MewdenRootScript.Instance.CatCtrl.SpawnSpeedUp(40);
             player.Wait(8);
+        }),
+        new("house-hair", player =>
+        {
+            player.Furnish(0, 0, "Empress", "Midnight", "Mochi", "Tangerine");
+            var drops = player.EnterHouse().CatItemCtrl;
+            foreach (var cat in MewdenRootScript.Instance.CatCtrl.Cats)
+            {
+                drops.SpawnCatItem(CatItemType.CatHair, cat.sprite.Owner.Position, cat.info);
+                drops.SpawnCatItem(CatItemType.CatHairDouble, cat.sprite.Owner.Position, cat.info);
+            }
+
+            player.Wait(6);
         }),
     ];
 

@@ -74,7 +74,7 @@ public sealed class Cat : Component
             < 15 => AudioType.CatSound4,
             _ => AudioType.Click2,
         });
-        catMgr.rootCtrl.CatItemCtrl.SpawnCatItem(spawnItemType, sprite.Owner.Position);
+        catMgr.rootCtrl.CatItemCtrl.SpawnCatItem(spawnItemType, sprite.Owner.Position, info);
     }
 
     private IEnumerator<Wait> Produce(bool isDelay)

@@ -11,6 +11,11 @@ public sealed class CatInfo : DataAsset, IChecked
 
     public required Sprite catSprite { get; init; }
 
+    /// <summary>The hair balls it sheds, in its coat: the ordinary one and the one of double production.</summary>
+    public required Sprite hairSprite { get; init; }
+
+    public required Sprite doubleHairSprite { get; init; }
+
     public required Template catTemplate { get; init; }
 
     /// <summary>The debris that one draw of it gives.</summary>

@@ -16,6 +16,7 @@ public abstract class CatItem : Component, IPooledObject
     private static readonly PerApp<int> totalSortingOrder = new();
 
     private SceneObject targetPosi = null!;
+    private Sprite? ownPicture;
     private float totalDistance;
 
     public required CircleCollider circleCollider { get; init; }
@@ -28,15 +29,21 @@ public abstract class CatItem : Component, IPooledObject
 
     public CatItemTemplateInfo itemInfo { get; private set; } = null!;
 
-    public void InitItem() => Owner.SetActive(false);
+    public void InitItem()
+    {
+        ownPicture = itemSprite.Sprite;
+        Owner.SetActive(false);
+    }
 
     public void OnRestoreToPool() => Owner.SetActive(false);
 
     public void OnGenerateFromPool() => Owner.SetActive(true);
 
-    public void SetItem(CatItemTemplateInfo info, Vector2 position, SceneObject targetPosi)
+    /// <param name="cat">Whose hair it is; without one it looks as its template does.</param>
+    public void SetItem(CatItemTemplateInfo info, Vector2 position, SceneObject targetPosi, CatInfo? cat = null)
     {
         (itemInfo, this.targetPosi) = (info, targetPosi);
+        itemSprite.Sprite = cat is null ? ownPicture : HairOf(cat);
         itemSprite.SortingLayer = SortingLayer.CatItem;
         if (itemSprite.SortingOrder == 0)
         {
@@ -55,6 +62,9 @@ public abstract class CatItem : Component, IPooledObject
         MewdenRootScript.Instance.CatItemCtrl.collecterCalculater.RegisteCatItem(this);
         MewdenRootScript.Instance.SpecialItemCtrl.CollecterCounterSpawner.SpownItem(itemInfo.itemCount, Owner.Position);
     }
+
+    /// <summary>This kind of hair ball in the cat's coat.</summary>
+    protected abstract Sprite HairOf(CatInfo cat);
 
     /// <summary>Flies on for one frame, faster the nearer it comes.</summary>
     /// <returns>Whether it has arrived.</returns>

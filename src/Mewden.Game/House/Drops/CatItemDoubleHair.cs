@@ -4,4 +4,6 @@ namespace Mewden.Game.House;
 public sealed class CatItemDoubleHair : CatItem
 {
     public override CatItemType catItemType => CatItemType.CatHairDouble;
+
+    protected override Sprite HairOf(CatInfo cat) => cat.doubleHairSprite;
 }

@@ -4,4 +4,6 @@ namespace Mewden.Game.House;
 public sealed class CatItemHair : CatItem
 {
     public override CatItemType catItemType => CatItemType.CatHair;
+
+    protected override Sprite HairOf(CatInfo cat) => cat.hairSprite;
 }

@@ -20,7 +20,8 @@ public sealed class CatItemManager : HouseComponent
         return ObjPoolManager.GetPoolUsingCount(kind.PoolKey) < CapOf(kind);
     }
 
-    public void SpawnCatItem(CatItemType catItemType, Vector2 position)
+    /// <param name="cat">Whose hair it is, if it is one cat's.</param>
+    public void SpawnCatItem(CatItemType catItemType, Vector2 position, CatInfo? cat = null)
     {
         if (!HasRoomFor(catItemType))
         {
@@ -36,7 +37,7 @@ public sealed class CatItemManager : HouseComponent
         }
 
         var counter = rootCtrl.TopPanel.GetCatItemTargetPosition(catItemType);
-        ObjPoolManager.SpownObj<CatItem>(kind.PoolKey)?.SetItem(kind, position, counter);
+        ObjPoolManager.SpownObj<CatItem>(kind.PoolKey)?.SetItem(kind, position, counter, cat);
     }
 
     /// <summary>Lets all that was shed since the last note fall in, shared over the unlocked houses.</summary>
@@ -49,11 +50,15 @@ public sealed class CatItemManager : HouseComponent
         foreach (var kind in Kinds.catDropItems)
         {
             var saved = isFocus ? 0 : StatsManager.GetCatItemRemainItemCount(kind.type);
-            var shed = rootCtrl.CatCtrl.Cats.Where(cat => cat.spawnItemType == kind.type)
-                .Sum(cat => Math.Floor(secondsAway / cat.info.ProductionSpeed));
+            var makers = rootCtrl.CatCtrl.Cats.Where(cat => cat.spawnItemType == kind.type).ToList();
+            var shed = makers.Sum(cat => Math.Floor(secondsAway / cat.info.ProductionSpeed));
+
+            // Who shed what is not kept, so the hair is of the cats that live here now.
+            var coats = makers.Count > 0 ? makers : rootCtrl.CatCtrl.Cats;
             for (var i = 0; i < Math.Min(saved + shed, CapOf(kind)); i++)
             {
-                SpawnCatItem(kind.type, houses[i % houses.Count].Owner.Position + above);
+                var cat = coats.Count > 0 ? Dice.Pick(coats).info : null;
+                SpawnCatItem(kind.type, houses[i % houses.Count].Owner.Position + above, cat);
             }
         }
 
