@@ -27,7 +27,7 @@ public sealed partial class Player
         }
 
         EnterHouse();
-        Bus.Click("Btn_MewdenBackpack");
+        Tap("Btn_MewdenBackpack");
         Wait(0.5f);
     }
 

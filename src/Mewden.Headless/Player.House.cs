@@ -8,7 +8,7 @@ public sealed partial class Player
     {
         WaitForStart();
         FinishTutorials(TutorialType.MewdenGame, TutorialType.FindingGame);
-        EnterScene("Mewden");
+        EnterScene(MenuScenes.House);
         return MewdenRootScript.Instance;
     }
 

@@ -50,6 +50,6 @@ public sealed partial class Player
     public void LeaveTargetRound()
     {
         Tap($"{TimeUpPanel}/Frame/Back");
-        WaitForScene("Main_大找茬");
+        WaitForScene(MenuScenes.TargetHome);
     }
 }

@@ -115,7 +115,11 @@ public class ShopTests
 
         player.Tap("ShopPanel/Top/Close");
         player.WaitUntil(() => !player.Sees("ShopPanel"));
-        Bus.Click("button_Shop");
+        StatsManager.UseItem(ItemType.Key, (uint)player.Owns(ItemType.Key));
+        player.EnterScene(MenuScenes.Challenge);
+        player.Tap(player.FindAll<LevelTitleFindingCellScript>().First(cell => !cell._titleInfo.unlocked));
+        player.Confirm();
+        player.Confirm();
         player.Wait(1);
         Assert.False(StarsComeFirst());
     }

@@ -4,6 +4,9 @@ public sealed class RedDotTests : IDisposable
 {
     private const float SecondsForTwoPasses = 1;
 
+    // Following the backpack's dot hides it for a while.
+    private const float BackpackReminderSeconds = 180;
+
     private static readonly Dictionary<Type, (Action Raise, Action Clear)> rules = new()
     {
         [typeof(RedDotAchievement)] = (
@@ -91,6 +94,7 @@ public sealed class RedDotTests : IDisposable
     {
         var cat = CatInfoSetting.Instance.catInfos[0];
         player.OpenBackpack((cat.CatID, 1, cat.synthetizeCount - 1));
+        player.Wait(BackpackReminderSeconds);
         var backpack = Place(new RedDotBackpack());
         var (card, debris) = (DotOn(isDebris: false), DotOn(isDebris: true));
         Assert.Equal((true, false, true), (Shows(card), Shows(debris), Shows(backpack)));

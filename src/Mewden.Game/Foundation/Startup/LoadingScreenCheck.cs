@@ -15,5 +15,5 @@ public sealed class LoadingScreenCheck : Component
     }
 
     private static void GoOn() =>
-        SceneManagementSystem.EnterScene(StatsManager.IsTutorialFinished(TutorialType.MewdenGame) ? "Mewden" : "FirstEnter");
+        SceneManagementSystem.EnterScene(StatsManager.IsTutorialFinished(TutorialType.MewdenGame) ? MenuScenes.House : "FirstEnter");
 }

@@ -129,7 +129,7 @@ public sealed class MewdenGachaUIPanelScript : Component
 
     private static void GoHome()
     {
-        SceneManagementSystem.EnterScene("Mewden");
+        SceneManagementSystem.EnterScene(MenuScenes.House);
         InterAdPanelScript.Instance.ShowInterVideo("关闭抽奖插页");
     }
 

@@ -15,7 +15,7 @@ public sealed class HouseInfo : DataAsset, IChecked
 
     public bool Unlocked => SaveHandler.GetSystemData(Key, false);
 
-    private string Key => field ??= "___MWUI" + houseTemplate.Name;
+    private string Key => field ??= SaveHandler.MEWDEN_UNLOCK_INFO_TITLE + houseTemplate.Name;
 
     public void Unlock() => SaveHandler.SetSystemData(Key, true, SaveImmediately: true);
 
