@@ -7,6 +7,8 @@ public sealed class Painter
 {
     private static readonly PerApp<Painter> current = new(() => new Painter());
 
+    private const float Seam = 0.01f;
+
     private readonly DrawOrder items = new() { ShowsPresses = true };
     private readonly SKRoundRect roundedClip = new();
     private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
@@ -36,7 +38,7 @@ public sealed class Painter
     {
         items.Rebuild();
         var light = GlobalLight.Tint;
-        for (var i = 0; i < items.Count; i++)
+        for (var i = LastCoveringAll(); i < items.Count; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Component is not Renderer renderer || renderer is SpriteMask)
@@ -64,6 +66,31 @@ public sealed class Painter
             }
         }
     }
+
+    /// <summary>The topmost item that hides the whole screen, such as a panel's backdrop, so that nothing under it is drawn.</summary>
+    private int LastCoveringAll()
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Component is Renderer { MaskInteraction: MaskInteraction.None, LocalBounds: { } bounds } renderer
+                && renderer is not SpriteMask
+                && item.ToScreen is { M12: 0, M21: 0 }
+                && item.Surroundings is { ClipRadius: 0 } around
+                && Covers(around.Clip) && Covers(bounds.Transformed(item.ToScreen))
+                && renderer.Color.A * around.Alpha >= 1
+                && renderer.IsOpaque)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    // Rounding may leave a full-screen rectangle a hair short of an edge.
+    private static bool Covers(Rect area) =>
+        area.Min is { X: <= Seam, Y: <= Seam } && area.Max.X >= Screen.Width - Seam && area.Max.Y >= Screen.Height - Seam;
 
     private void Clip(SKCanvas canvas, in Surroundings around)
     {

@@ -18,6 +18,9 @@ public abstract class Renderer : Sorted
     /// <summary>All that it can draw on, in its object's space; null when that is not known.</summary>
     public abstract Rect? LocalBounds { get; }
 
+    /// <summary>Whether, at full alpha, it hides everything under its <see cref="LocalBounds"/>.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>Draws in the object's own units, with the origin on its pivot and y pointing down.</summary>
     /// <param name="tint">Its colour after group alpha and light.</param>
     protected internal abstract void Draw(SKCanvas canvas, Color tint);

@@ -25,6 +25,8 @@ public sealed class Image : Graphic
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
+    public override bool IsOpaque => FillAmount >= 1 && (Shown is { } shown ? !KeepAspect && shown.IsOpaque : Radius <= 0);
+
     private Sprite? Shown => OverrideSprite ?? Sprite;
 
     /// <summary>Gives the object the size at which the picture was drawn.</summary>
