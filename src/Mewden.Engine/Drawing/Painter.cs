@@ -38,7 +38,13 @@ public sealed class Painter
     {
         items.Rebuild();
         var light = GlobalLight.Tint;
-        for (var i = LastCoveringAll(); i < items.Count; i++)
+        var covered = LastCoveringAll();
+        for (var i = 0; i < covered; i++)
+        {
+            (items[i].Component as Renderer)?.KeepInMemory();
+        }
+
+        for (var i = covered; i < items.Count; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Component is not Renderer renderer || renderer is SpriteMask)

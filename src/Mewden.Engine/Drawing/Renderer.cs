@@ -21,6 +21,11 @@ public abstract class Renderer : Sorted
     /// <summary>Whether, at full alpha, it hides everything under its <see cref="LocalBounds"/>.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>Keeps what it would draw in memory while it is hidden, so that it shows at once when uncovered.</summary>
+    protected internal virtual void KeepInMemory()
+    {
+    }
+
     /// <summary>Draws in the object's own units, with the origin on its pivot and y pointing down.</summary>
     /// <param name="tint">Its colour after group alpha and light.</param>
     protected internal abstract void Draw(SKCanvas canvas, Color tint);

@@ -32,6 +32,8 @@ public sealed class Image : Graphic
     /// <summary>Gives the object the size at which the picture was drawn.</summary>
     public void SetNativeSize() => Owner.Size = Shown?.Size ?? Owner.Size;
 
+    protected internal override void KeepInMemory() => Shown?.KeepInMemory();
+
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         var area = Owner.Rect.ToSkia();

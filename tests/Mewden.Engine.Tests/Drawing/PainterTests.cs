@@ -47,4 +47,21 @@ public class PainterTests
 
         Assert.Equal(draws, CountedDraws.Count);
     }
+
+    [Fact]
+    public void APictureHiddenUnderAnOpaquePanelStaysInMemory()
+    {
+        using var player = Stage.Showing(
+            "children: { Under: { SpriteRenderer: art/ui/buttons/close }, Over: { Canvas: , children: { Cover: { anchor: fill, Image: { color: FF0000 } } } } }");
+        player.Look(0.1f).Dispose();
+        var shown = Assets.PicturesInMemory();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Frames();
+            player.Look(0.1f).Dispose();
+        }
+
+        Assert.Equal((1, shown), (shown, Assets.PicturesInMemory()));
+    }
 }

@@ -56,6 +56,9 @@ public sealed class Sprite : BakedAsset
         }
     }
 
+    /// <summary>Keeps its pixels in memory, as a drawing would, while something hides it.</summary>
+    public void KeepInMemory() => TryUse();
+
     /// <summary>Stretches the picture over an area given in pixels; a picture with a border keeps the border's size.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
     {
