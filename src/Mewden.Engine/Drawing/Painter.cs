@@ -9,10 +9,15 @@ public sealed class Painter
 
     private const float Seam = 0.01f;
 
+    // About one large tile a frame: enough to have a level on the card while the loading mask hides it.
+    private const int PixelsSentAheadAFrame = 1 << 20;
+
     private readonly DrawOrder items = new() { ShowsPresses = true };
     private readonly SKRoundRect roundedClip = new();
     private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    private SKCanvas? lastCanvas;
+    private bool isOnCard;
 
     /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the play area.</summary>
     public static void Paint(SKCanvas canvas, SKRect viewport)
@@ -39,9 +44,14 @@ public sealed class Painter
         items.Rebuild();
         var light = GlobalLight.Tint;
         var covered = LastCoveringAll();
+        var toSend = IsOnCard(canvas) ? PixelsSentAheadAFrame : 0;
         for (var i = 0; i < covered; i++)
         {
-            (items[i].Component as Renderer)?.KeepInMemory();
+            if (items[i].Component is Renderer renderer)
+            {
+                renderer.KeepInMemory();
+                toSend -= toSend > 0 ? renderer.SendAhead(canvas) : 0;
+            }
         }
 
         for (var i = covered; i < items.Count; i++)
@@ -71,6 +81,17 @@ public sealed class Painter
                 canvas.RestoreToCount(saved);
             }
         }
+    }
+
+    /// <summary>Whether the canvas draws on a graphics card, which keeps a picture that it was once given.</summary>
+    private bool IsOnCard(SKCanvas canvas)
+    {
+        if (canvas != lastCanvas)
+        {
+            (lastCanvas, isOnCard) = (canvas, canvas.Context is not null);
+        }
+
+        return isOnCard;
     }
 
     /// <summary>The topmost item that hides the whole screen, such as a panel's backdrop, so that nothing under it is drawn.</summary>

@@ -26,6 +26,10 @@ public abstract class Renderer : Sorted
     {
     }
 
+    /// <summary>Sends its picture, or the next part of it, ahead to the graphics card while it is hidden.</summary>
+    /// <returns>The pixels sent.</returns>
+    protected internal virtual int SendAhead(SKCanvas canvas) => 0;
+
     /// <summary>Draws in the object's own units, with the origin on its pivot and y pointing down.</summary>
     /// <param name="tint">Its colour after group alpha and light.</param>
     protected internal abstract void Draw(SKCanvas canvas, Color tint);

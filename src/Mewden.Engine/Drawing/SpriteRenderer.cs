@@ -22,6 +22,8 @@ public class SpriteRenderer : Renderer
 
     protected internal override void KeepInMemory() => Sprite?.KeepInMemory();
 
+    protected internal override int SendAhead(SKCanvas canvas) => Sprite?.SendAhead(canvas) ?? 0;
+
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         canvas.Scale((FlipX ? -1 : 1) / Screen.PixelsPerUnit, 1 / Screen.PixelsPerUnit);

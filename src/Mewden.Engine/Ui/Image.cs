@@ -34,6 +34,8 @@ public sealed class Image : Graphic
 
     protected internal override void KeepInMemory() => Shown?.KeepInMemory();
 
+    protected internal override int SendAhead(SKCanvas canvas) => Shown?.SendAhead(canvas) ?? 0;
+
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         var area = Owner.Rect.ToSkia();

@@ -12,6 +12,7 @@ public sealed class Sprite : BakedAsset
     private readonly PictureInfo info;
     private SKImage[]? tiles;
     private bool? opaque;
+    private int tilesSent;
 
     internal Sprite(string key, PictureInfo info, Func<string, Sprite> find) : base(key)
     {
@@ -59,6 +60,24 @@ public sealed class Sprite : BakedAsset
     /// <summary>Keeps its pixels in memory, as a drawing would, while something hides it.</summary>
     public void KeepInMemory() => TryUse();
 
+    /// <summary>
+    /// Has the next of its tiles that has not yet been sent ahead drawn into one pixel, which on a graphics card's canvas
+    /// uploads all of it, so that a hidden picture is ready on the card before it is uncovered.
+    /// </summary>
+    /// <returns>The pixels sent; 0 once all have been.</returns>
+    public int SendAhead(SKCanvas canvas)
+    {
+        if (!TryUse() || tiles is not { } images || tilesSent >= images.Length)
+        {
+            return 0;
+        }
+
+        // Where the canvas can draw, lest the card be spared the work.
+        var (image, inside) = (images[tilesSent++], canvas.LocalClipBounds);
+        canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(inside.MidX, inside.MidY, 1, 1), smooth);
+        return image.Width * image.Height;
+    }
+
     /// <summary>Stretches the picture over an area given in pixels; a picture with a border keeps the border's size.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
     {
@@ -94,6 +113,7 @@ public sealed class Sprite : BakedAsset
     {
         Array.ForEach(tiles ?? [], tile => tile.Dispose());
         tiles = null;
+        tilesSent = 0;
     }
 
     private static SKImage Decode(string file)
