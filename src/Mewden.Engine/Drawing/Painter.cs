@@ -7,10 +7,17 @@ public sealed class Painter
 {
     private static readonly PerApp<Painter> current = new(() => new Painter());
 
+    private const float Seam = 0.01f;
+
+    // About one large tile a frame: enough to have a level on the card while the loading mask hides it.
+    private const int PixelsSentAheadAFrame = 1 << 20;
+
     private readonly DrawOrder items = new() { ShowsPresses = true };
     private readonly SKRoundRect roundedClip = new();
     private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    private SKCanvas? lastCanvas;
+    private bool isOnCard;
 
     /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the play area.</summary>
     public static void Paint(SKCanvas canvas, SKRect viewport)
@@ -36,7 +43,18 @@ public sealed class Painter
     {
         items.Rebuild();
         var light = GlobalLight.Tint;
-        for (var i = 0; i < items.Count; i++)
+        var covered = LastCoveringAll();
+        var toSend = IsOnCard(canvas) ? PixelsSentAheadAFrame : 0;
+        for (var i = 0; i < covered; i++)
+        {
+            if (items[i].Component is Renderer renderer)
+            {
+                renderer.KeepInMemory();
+                toSend -= toSend > 0 ? renderer.SendAhead(canvas) : 0;
+            }
+        }
+
+        for (var i = covered; i < items.Count; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Component is not Renderer renderer || renderer is SpriteMask)
@@ -64,6 +82,42 @@ public sealed class Painter
             }
         }
     }
+
+    /// <summary>Whether the canvas draws on a graphics card, which keeps a picture that it was once given.</summary>
+    private bool IsOnCard(SKCanvas canvas)
+    {
+        if (canvas != lastCanvas)
+        {
+            (lastCanvas, isOnCard) = (canvas, canvas.Context is not null);
+        }
+
+        return isOnCard;
+    }
+
+    /// <summary>The topmost item that hides the whole screen, such as a panel's backdrop, so that nothing under it is drawn.</summary>
+    private int LastCoveringAll()
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Component is Renderer { MaskInteraction: MaskInteraction.None, LocalBounds: { } bounds } renderer
+                && renderer is not SpriteMask
+                && item.ToScreen is { M12: 0, M21: 0 }
+                && item.Surroundings is { ClipRadius: 0 } around
+                && Covers(around.Clip) && Covers(bounds.Transformed(item.ToScreen))
+                && renderer.Color.A * around.Alpha >= 1
+                && renderer.IsOpaque)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    // Rounding may leave a full-screen rectangle a hair short of an edge.
+    private static bool Covers(Rect area) =>
+        area.Min is { X: <= Seam, Y: <= Seam } && area.Max.X >= Screen.Width - Seam && area.Max.Y >= Screen.Height - Seam;
 
     private void Clip(SKCanvas canvas, in Surroundings around)
     {

@@ -20,6 +20,10 @@ public class SpriteRenderer : Renderer
 
     private Rect Area => Rect.Around(Sprite?.Pivot ?? new(0.5f), Size ?? (Sprite?.Size ?? default) / Screen.PixelsPerUnit);
 
+    protected internal override void KeepInMemory() => Sprite?.KeepInMemory();
+
+    protected internal override int SendAhead(SKCanvas canvas) => Sprite?.SendAhead(canvas) ?? 0;
+
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         canvas.Scale((FlipX ? -1 : 1) / Screen.PixelsPerUnit, 1 / Screen.PixelsPerUnit);

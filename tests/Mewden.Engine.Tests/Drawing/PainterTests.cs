@@ -26,4 +26,42 @@ public class PainterTests
 
         Assert.Equal(SKColor.Parse(expected), picture.GetPixel(36, 64));
     }
+
+    [Theory]
+    [InlineData(0, "Image: { color: FF0000 }")]
+    [InlineData(0, "Image: art/ui/backdrop")]
+    [InlineData(1, "Image: art/ui/buttons/close")]
+    [InlineData(1, "Image: { color: FF0000, radius: 8 }")]
+    [InlineData(1, "Image: { color: FF0000 }, CanvasGroup: { alpha: 0.9 }")]
+    [InlineData(1, "Image: { color: FF0000, fillAmount: 0.99 }")]
+    [InlineData(1, "Image: { color: FF0000 }, size: [-1, 0]")]
+    [InlineData(1, "Image: { color: FF0000 }, rotation: 1")]
+    public void WhatAnOpaquePictureHidesFromEdgeToEdgeIsNotDrawn(int draws, string cover)
+    {
+        using var player = Stage.Showing(
+            $"children: {{ Under: {{ CountedDraws: }}, Over: {{ Canvas: {{ sortingOrder: 1 }}, children: {{ Cover: {{ anchor: fill, {cover} }} }} }} }}");
+        player.Look(0.1f).Dispose();
+        CountedDraws.Count = 0;
+
+        player.Look(0.1f).Dispose();
+
+        Assert.Equal(draws, CountedDraws.Count);
+    }
+
+    [Fact]
+    public void APictureHiddenUnderAnOpaquePanelStaysInMemory()
+    {
+        using var player = Stage.Showing(
+            "children: { Under: { SpriteRenderer: art/ui/buttons/close }, Over: { Canvas: , children: { Cover: { anchor: fill, Image: { color: FF0000 } } } } }");
+        player.Look(0.1f).Dispose();
+        var shown = Assets.PicturesInMemory();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Frames();
+            player.Look(0.1f).Dispose();
+        }
+
+        Assert.Equal((1, shown), (shown, Assets.PicturesInMemory()));
+    }
 }

@@ -26,6 +26,14 @@ public sealed partial class ParticleEffect
     // A trail in the interface must not slide off when the camera moves.
     private Matrix3x2 ToTrailSpace => IsInterface ? Owner.ToWorld * Camera.WorldToScreenMatrix : Owner.ToWorld;
 
+    protected internal override void KeepInMemory()
+    {
+        if (Count > 0)
+        {
+            Sprite?.KeepInMemory();
+        }
+    }
+
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         var pixel = IsInterface ? 1 : 1 / Screen.PixelsPerUnit;

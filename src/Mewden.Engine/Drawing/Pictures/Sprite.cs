@@ -11,6 +11,8 @@ public sealed class Sprite : BakedAsset
 
     private readonly PictureInfo info;
     private SKImage[]? tiles;
+    private bool? opaque;
+    private int tilesSent;
 
     internal Sprite(string key, PictureInfo info, Func<string, Sprite> find) : base(key)
     {
@@ -40,6 +42,41 @@ public sealed class Sprite : BakedAsset
 
     /// <summary>What the drawing marks in itself, back to front.</summary>
     public IReadOnlyList<SpritePiece> Pieces { get; }
+
+    /// <summary>Whether every pixel of it is solid. Only known once its pixels have been in memory; false before.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (opaque is null && tiles is { } images)
+            {
+                opaque = images.Select((image, i) => IsSolid(image, info.Tiles[i])).All(solid => solid);
+            }
+
+            return opaque == true;
+        }
+    }
+
+    /// <summary>Keeps its pixels in memory, as a drawing would, while something hides it.</summary>
+    public void KeepInMemory() => TryUse();
+
+    /// <summary>
+    /// Has the next of its tiles that has not yet been sent ahead drawn into one pixel, which on a graphics card's canvas
+    /// uploads all of it, so that a hidden picture is ready on the card before it is uncovered.
+    /// </summary>
+    /// <returns>The pixels sent; 0 once all have been.</returns>
+    public int SendAhead(SKCanvas canvas)
+    {
+        if (!TryUse() || tiles is not { } images || tilesSent >= images.Length)
+        {
+            return 0;
+        }
+
+        // Where the canvas can draw, lest the card be spared the work.
+        var (image, inside) = (images[tilesSent++], canvas.LocalClipBounds);
+        canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(inside.MidX, inside.MidY, 1, 1), smooth);
+        return image.Width * image.Height;
+    }
 
     /// <summary>Stretches the picture over an area given in pixels; a picture with a border keeps the border's size.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
@@ -76,6 +113,7 @@ public sealed class Sprite : BakedAsset
     {
         Array.ForEach(tiles ?? [], tile => tile.Dispose());
         tiles = null;
+        tilesSent = 0;
     }
 
     private static SKImage Decode(string file)
@@ -83,6 +121,35 @@ public sealed class Sprite : BakedAsset
         using var bitmap = SKBitmap.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private static bool IsSolid(SKImage image, PictureInfo.Tile tile)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+        {
+            return true;
+        }
+
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4 || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+        {
+            return false;
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        for (var y = tile.Bleed; y < tile.Bleed + tile.Height; y++)
+        {
+            var row = bytes.Slice((y * pixels.RowBytes) + (tile.Bleed * 4), tile.Width * 4);
+            for (var alpha = 3; alpha < row.Length; alpha += 4)
+            {
+                if (row[alpha] != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void DrawSliced(SKCanvas canvas, SKImage image, float[] border, SKRect area, SKPaint paint)

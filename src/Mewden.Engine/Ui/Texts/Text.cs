@@ -74,6 +74,8 @@ public sealed class Text : Graphic, IChecked
     public IEnumerable<string> FindMistakes() =>
         Fonts.Missing(Value) is { Length: > 0 } missing ? [$"the font has no \"{missing}\""] : [];
 
+    protected internal override void KeepInMemory() => Typeset.KeepPicturesInMemory();
+
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         var (set, area) = (Typeset, Owner.Rect.ToSkia());

@@ -61,6 +61,14 @@ internal sealed class Typesetting : IDisposable
         return glyphs;
     }
 
+    public void KeepPicturesInMemory()
+    {
+        foreach (var letter in letters)
+        {
+            letter.Picture?.KeepInMemory();
+        }
+    }
+
     public void DrawPictures(SKCanvas canvas, int count, SKPaint paint)
     {
         for (var i = 0; i < count; i++)
