@@ -70,8 +70,9 @@ public sealed partial class AddressableSystem : EntitySystem
         var isWanted = persistent || Related(asset).Count > 0;
         switch (State(asset))
         {
+            // What stays for the whole run keeps its records and templates; its pictures come when drawn and go when idle.
             case LoadState.Unloaded when isWanted:
-                assetsHandlerDic[asset] = Assets.Load(World.Get<NameCpn>(asset).name, type);
+                assetsHandlerDic[asset] = Assets.Load(World.Get<NameCpn>(asset).name, type, picturesWhenDrawn: persistent);
                 State(asset) = LoadState.Loading;
                 break;
             case LoadState.Loading or LoadState.Loaded when !isWanted:
