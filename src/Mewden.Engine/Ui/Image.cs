@@ -25,6 +25,8 @@ public sealed class Image : Graphic
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
+    protected override Sprite? Picture => Shown;
+
     private Sprite? Shown => OverrideSprite ?? Sprite;
 
     /// <summary>Gives the object the size at which the picture was drawn.</summary>

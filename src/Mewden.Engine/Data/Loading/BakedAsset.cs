@@ -50,6 +50,18 @@ public abstract class BakedAsset(string key)
         }
     }
 
+    /// <summary>
+    /// Fetches the bulk ahead of its first use, which will then most likely find it there. A stepped host needs no warning,
+    /// since it reads the bulk as it is used.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!App.Current.Host.IsStepped)
+        {
+            TryUse();
+        }
+    }
+
     /// <summary>Whether the bulk is there to use now. If it is not, it is fetched for a later frame.</summary>
     protected bool TryUse()
     {
