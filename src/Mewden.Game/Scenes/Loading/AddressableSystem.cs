@@ -1,6 +1,6 @@
 namespace Mewden.Game.Scenes;
 
-/// <summary>Keeps in memory the assets that are persistent or held by a group, and announces each load and release.</summary>
+/// <summary>Keeps loaded the assets that are persistent or held by a group, and announces each load and release.</summary>
 public sealed partial class AddressableSystem : EntitySystem
 {
     private const int MostAttempts = 3;
