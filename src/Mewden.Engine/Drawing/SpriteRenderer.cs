@@ -18,11 +18,9 @@ public class SpriteRenderer : Renderer
 
     public override Rect? LocalBounds => Area.Transformed(Matrix3x2.CreateScale(FlipX ? -1 : 1, 1));
 
+    protected override Sprite? Picture => Sprite;
+
     private Rect Area => Rect.Around(Sprite?.Pivot ?? new(0.5f), Size ?? (Sprite?.Size ?? default) / Screen.PixelsPerUnit);
-
-    protected internal override void KeepInMemory() => Sprite?.KeepInMemory();
-
-    protected internal override int SendAhead(SKCanvas canvas) => Sprite?.SendAhead(canvas) ?? 0;
 
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {

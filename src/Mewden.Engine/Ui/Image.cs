@@ -27,14 +27,12 @@ public sealed class Image : Graphic
 
     public override bool IsOpaque => FillAmount >= 1 && (Shown is { } shown ? !KeepAspect && shown.IsOpaque : Radius <= 0);
 
+    protected override Sprite? Picture => Shown;
+
     private Sprite? Shown => OverrideSprite ?? Sprite;
 
     /// <summary>Gives the object the size at which the picture was drawn.</summary>
     public void SetNativeSize() => Owner.Size = Shown?.Size ?? Owner.Size;
-
-    protected internal override void KeepInMemory() => Shown?.KeepInMemory();
-
-    protected internal override int SendAhead(SKCanvas canvas) => Shown?.SendAhead(canvas) ?? 0;
 
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {

@@ -21,6 +21,8 @@ public sealed partial class ParticleEffect
 
     public override Rect? LocalBounds => Count == 0 ? default(Rect) : null;
 
+    protected override Sprite? Picture => Sprite;
+
     private bool IsInterface => Owner.TryGetInAncestors<Canvas>() is not null;
 
     // A trail in the interface must not slide off when the camera moves.

@@ -68,6 +68,7 @@ public sealed partial class ParticleEffect : Renderer
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (AutoPlay)
         {
             Play();

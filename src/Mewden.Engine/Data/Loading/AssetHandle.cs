@@ -8,11 +8,11 @@ public sealed class AssetHandle : IDisposable
     private int inMemory;
     private bool isReleased;
 
-    internal AssetHandle(string key, Type type, Action<AssetHandle>? completed)
+    internal AssetHandle(string key, Type type, Action<AssetHandle>? completed, bool picturesWhenDrawn)
     {
         Key = key;
         this.completed = completed;
-        var loading = Task.Run(() => Load(type));
+        var loading = Task.Run(() => Load(type, picturesWhenDrawn));
         if (App.Current.Host.IsStepped)
         {
             loading.Wait();
@@ -42,11 +42,12 @@ public sealed class AssetHandle : IDisposable
         isReleased = true;
     }
 
-    private void Load(Type type)
+    private void Load(Type type, bool picturesWhenDrawn)
     {
         try
         {
-            (var asset, held) = Library.Current.Get(Key, type);
+            (var asset, var needs) = Library.Current.Get(Key, type);
+            held = picturesWhenDrawn ? [.. needs.Where(need => need is not Sprite)] : needs;
             Array.ForEach(held, need => need.Hold());
             foreach (var need in App.Current.Host.IsStepped ? [] : held)
             {

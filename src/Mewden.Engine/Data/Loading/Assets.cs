@@ -5,10 +5,16 @@ public static class Assets
 {
     /// <summary>Starts loading an asset with everything that it refers to.</summary>
     /// <param name="completed">Called when the load is done, whether or not it failed.</param>
-    public static AssetHandle Load(string key, Type type, Action<AssetHandle>? completed = null) => new(key, type, completed);
+    /// <param name="picturesWhenDrawn">
+    /// Whether the load leaves its pictures to come when they are first drawn and go when they are idle, as if nothing held
+    /// them, so that an asset kept for a long time costs only its records and templates. Its sounds are held all the same.
+    /// </param>
+    public static AssetHandle Load(string key, Type type, Action<AssetHandle>? completed = null, bool picturesWhenDrawn = false) =>
+        new(key, type, completed, picturesWhenDrawn);
 
-    /// <inheritdoc cref="Load(string, Type, Action{AssetHandle})"/>
-    public static AssetHandle Load<T>(string key, Action<AssetHandle>? completed = null) => Load(key, typeof(T), completed);
+    /// <inheritdoc cref="Load(string, Type, Action{AssetHandle}, bool)"/>
+    public static AssetHandle Load<T>(string key, Action<AssetHandle>? completed = null, bool picturesWhenDrawn = false) =>
+        Load(key, typeof(T), completed, picturesWhenDrawn);
 
     /// <summary>Reads an asset on this thread, leaving its pictures to arrive when drawn. For start-up, tools and tests.</summary>
     public static T Read<T>(string key) => (T)Library.Current.Get(key, typeof(T)).Asset;

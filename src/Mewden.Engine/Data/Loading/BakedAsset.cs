@@ -20,6 +20,7 @@ public abstract class BakedAsset(string key)
     private Task? reading;
     private int holds;
     private long lastUsedFrame;
+    private bool isAwaited;
 
     public string Key => key;
 
@@ -50,26 +51,48 @@ public abstract class BakedAsset(string key)
         }
     }
 
-    /// <summary>Whether the bulk is there to use now. If it is not, it is fetched for a later frame.</summary>
+    /// <summary>
+    /// Fetches the bulk ahead of its first use, which then waits for it if it has still not come, so that a picture that
+    /// is shown at once appears together with its neighbours. A stepped host needs no warning, since it reads the bulk as it
+    /// is used.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!App.Current.Host.IsStepped && !isInMemory)
+        {
+            (lastUsedFrame, isAwaited) = (Time.Frame, true);
+            Fetch();
+        }
+    }
+
+    /// <summary>
+    /// Whether the bulk is there to use now. If it is not, it is fetched for a later frame; a prepared one is waited for.
+    /// </summary>
     protected bool TryUse()
     {
         lastUsedFrame = Time.Frame;
-        if (!isInMemory && reading is null)
+        Fetch();
+        if (!isInMemory && (isAwaited || App.Current.Host.IsStepped))
         {
-            unheld.Value.Add(this);
-            reading = Task.Run(() => Guard.Run(BringIntoMemory));
-            if (App.Current.Host.IsStepped)
-            {
-                reading.Wait();
-            }
+            reading!.Wait();
         }
 
+        isAwaited = false;
         return isInMemory;
     }
 
     protected abstract void Read(string bakedFolder);
 
     protected abstract void Forget();
+
+    private void Fetch()
+    {
+        if (!isInMemory && reading is null)
+        {
+            unheld.Value.Add(this);
+            reading = Task.Run(() => Guard.Run(BringIntoMemory));
+        }
+    }
 
     /// <returns>Whether it needs no more watching.</returns>
     private bool TryForget()
@@ -81,7 +104,7 @@ public abstract class BakedAsset(string key)
 
         if (holds == 0)
         {
-            (isInMemory, reading) = (false, null);
+            (isInMemory, reading, isAwaited) = (false, null, false);
             Forget();
         }
 

@@ -1,6 +1,6 @@
 namespace Mewden.Game.Scenes;
 
-/// <summary>Keeps in memory the assets that are persistent or held by a group, and announces each load and release.</summary>
+/// <summary>Keeps loaded the assets that are persistent or held by a group, and announces each load and release.</summary>
 public sealed partial class AddressableSystem : EntitySystem
 {
     private const int MostAttempts = 3;
@@ -70,8 +70,9 @@ public sealed partial class AddressableSystem : EntitySystem
         var isWanted = persistent || Related(asset).Count > 0;
         switch (State(asset))
         {
+            // What stays for the whole run keeps its records and templates; its pictures come when drawn and go when idle.
             case LoadState.Unloaded when isWanted:
-                assetsHandlerDic[asset] = Assets.Load(World.Get<NameCpn>(asset).name, type);
+                assetsHandlerDic[asset] = Assets.Load(World.Get<NameCpn>(asset).name, type, picturesWhenDrawn: persistent);
                 State(asset) = LoadState.Loading;
                 break;
             case LoadState.Loading or LoadState.Loaded when !isWanted:
