@@ -21,7 +21,7 @@ public sealed class ListTests : IDisposable
         name: Cell
         Image:
         Toggle:
-        Button:
+        Button: { disabledOutline: 8A7C72 }
         Text: 猫
         """);
 
@@ -103,6 +103,23 @@ public sealed class ListTests : IDisposable
         player.Tap(button);
 
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AButtonThatOnlyLooksDisabledStillAnswersTaps()
+    {
+        var (button, clicks) = (cells[0].Owner.Get<Button>(), 0);
+        var label = cells[0].Owner.Get<Text>();
+        button.Clicked.Add(() => clicks++);
+
+        button.LooksDisabled = true;
+        player.Tap(button);
+        var outline = label.OverrideOutline;
+        button.LooksDisabled = false;
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(Color.Parse("8A7C72"), outline);
+        Assert.Null(label.OverrideOutline);
     }
 
     [Fact]

@@ -11,18 +11,30 @@ public sealed class Button : Control
     /// <summary>The outline of the texts below it while it is disabled.</summary>
     public Color? DisabledOutline { get; init; }
 
+    /// <summary>Whether it looks disabled although it still answers a tap, as a price the player cannot pay yet.</summary>
+    public bool LooksDisabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     protected override void OnTap() => Clicked.Invoke();
 
     protected override void Refresh()
     {
+        var looksEnabled = Interactable && !LooksDisabled;
         if (DisabledSprite is not null)
         {
-            Owner.Get<Image>().OverrideSprite = Interactable ? null : DisabledSprite;
+            Owner.Get<Image>().OverrideSprite = looksEnabled ? null : DisabledSprite;
         }
 
         foreach (var label in DisabledOutline is null ? [] : Owner.GetAllInTree<Text>())
         {
-            label.OverrideOutline = Interactable ? null : DisabledOutline;
+            label.OverrideOutline = looksEnabled ? null : DisabledOutline;
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class Cat : Component
     private CatManager catMgr = null!;
     private Routine? SpownItemCor;
 
-    /// <summary>The whole figure. Drops come out of its middle.</summary>
+    /// <summary>The whole figure.</summary>
     public required SortingGroup sprite { get; init; }
 
     /// <summary>Its "Spawn" clip calls <see cref="Spawn"/>.</summary>
@@ -74,7 +74,8 @@ public sealed class Cat : Component
             < 15 => AudioType.CatSound4,
             _ => AudioType.Click2,
         });
-        catMgr.rootCtrl.CatItemCtrl.SpawnCatItem(spawnItemType, sprite.Owner.Position, info);
+        // From its feet: out of its middle, the drop would hop across its face.
+        catMgr.rootCtrl.CatItemCtrl.SpawnCatItem(spawnItemType, Owner.Position, info);
     }
 
     private IEnumerator<Wait> Produce(bool isDelay)

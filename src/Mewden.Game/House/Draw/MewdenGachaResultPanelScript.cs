@@ -16,6 +16,7 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
 
     private GachaGameRoot rootCtrl = null!;
     private TweenSequence? showResultSeq;
+    private Tween? titleFade;
     private IDisposable? showBtnCor;
 
     public static Vector2 cellStartPosi => new(-160, 240);
@@ -70,12 +71,15 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
     {
         Owner.SetActive(true);
         showResultSeq?.Kill();
+        titleFade?.Kill();
         (bgImg.Alpha, canvasTitle.Alpha) = (0, 0);
-        showResultSeq = this.Sequence()
-            .Insert(0, bgImg.TweenAlpha(Dimness, FadeSeconds))
-            .Insert(TitleDelay, canvasTitle.TweenAlpha(1, FadeSeconds));
+        showResultSeq = this.Sequence().Insert(0, bgImg.TweenAlpha(Dimness, FadeSeconds));
         btnGetItem.Owner.SetActive(!isWaitBtn);
         showBtnCor = isWaitBtn ? this.When(() => resultCells.TrueForAll(card => card.HasCapsule), OpenCards) : null;
+        if (!isWaitBtn)
+        {
+            ShowTitle();
+        }
     }
 
     public void FastShowResult()
@@ -122,5 +126,9 @@ public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
         }
 
         btnGetItem.Owner.SetActive(true);
+        ShowTitle();
     }
+
+    // Nothing is won before the capsules have landed.
+    private void ShowTitle() => titleFade = canvasTitle.TweenAlpha(1, FadeSeconds).Delayed(TitleDelay);
 }

@@ -156,6 +156,8 @@ public sealed class MewdenGachaUIPanelScript : Component
         btnGachaOnce.Owner.SetActive(CanDraw && !isAdMode);
         btnGachaOneceAD.Owner.SetActive(CanDraw && isAdMode);
         btnGachaTenTimes.Owner.SetActive(CanDraw);
+        btnGachaOnce.LooksDisabled = Stars < gachaOnce;
+        btnGachaTenTimes.LooksDisabled = Stars < gachaTenTimes;
         BtnSkipGachaAnim.Owner.SetActive(IsHandleTurning && StatsManager.AreOpeningTutorialsFinished);
         RefreshStarCount();
     }

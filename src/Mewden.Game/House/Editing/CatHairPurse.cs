@@ -3,10 +3,12 @@ namespace Mewden.Game.House;
 /// <summary>Pays for furniture.</summary>
 internal static class CatHairPurse
 {
+    public static bool CanPay(int price) => StatsManager.GetItemCount(ItemType.CatHair) >= (ulong)price;
+
     /// <returns>Whether the player had enough; otherwise nothing is taken.</returns>
     public static bool TryPay(int price)
     {
-        if (StatsManager.GetItemCount(ItemType.CatHair) < (ulong)price)
+        if (!CanPay(price))
         {
             return false;
         }

@@ -16,6 +16,9 @@ public sealed class FurnitureSelectionPanelScript()
     /// <summary>What the shown button does; null while there is none.</summary>
     private Action? offer;
 
+    /// <summary>The hair that the shown button asks for, if any.</summary>
+    private int price;
+
     public static Furniture? currnetfurniture
     {
         get => current.Value;
@@ -48,6 +51,7 @@ public sealed class FurnitureSelectionPanelScript()
         texItemCount.Owner.SetActive(!isOwned);
         imgItemIcon.Sprite = GameSetting.Main.itemInfoTable.GetItemSprite(price.type);
         texItemCount.Value = StatsManager.ToStringImg(price.count);
+        this.price = isOwned ? 0 : price.count;
         if (offer is null)
         {
             btnAnimSeq?.Kill();
@@ -91,5 +95,8 @@ public sealed class FurnitureSelectionPanelScript()
         currnetfurniture = null;
         btnAdUnlock.Clicked.Add(() => offer?.Invoke());
         btnUseOrUnlock.Clicked.Add(() => offer?.Invoke());
+
+        // Short of hair, the button still opens the top-up, but looks as an unaffordable price does.
+        this.Watch(() => CatHairPurse.CanPay(price), canPay => btnUseOrUnlock.LooksDisabled = !canPay);
     }
 }

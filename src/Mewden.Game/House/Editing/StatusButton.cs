@@ -15,13 +15,23 @@ public abstract class StatusButton : Component
     /// <summary>In pixels. Over a place lower than this it would disappear behind an open selection panel.</summary>
     public required float lowestY { get; init; }
 
+    /// <summary>In pixels. It keeps this far from either side of the screen, clear of the arrows to the next rooms.</summary>
+    public required float sideMargin { get; init; }
+
     public Furniture furniture { get; protected set; } = null!;
 
     public bool IsMoving => twnr is { IsPlaying: true };
 
     protected abstract SceneObject Place { get; }
 
-    private Vector2 Spot => Place.Position with { Y = MathF.Max(Place.Position.Y, Camera.ScreenToWorld(new(0, lowestY)).Y) };
+    private Vector2 Spot
+    {
+        get
+        {
+            var (least, most) = (Camera.ScreenToWorld(new(sideMargin, lowestY)), Camera.ScreenToWorld(new(Screen.Width - sideMargin, 0)));
+            return new(Math.Clamp(Place.Position.X, least.X, most.X), MathF.Max(Place.Position.Y, least.Y));
+        }
+    }
 
     public virtual void HideBtn(float delay)
     {

@@ -62,7 +62,15 @@ public sealed class UnlockSmallPanel : Component
         }
     }
 
-    protected override void OnWake() => btnUnlock.Clicked.Add(Unlock);
+    protected override void OnWake()
+    {
+        btnUnlock.Clicked.Add(Unlock);
+
+        // Short of hair, the button still opens the top-up, but looks as an unaffordable price does.
+        this.Watch(
+            () => offered is null || CatHairPurse.CanPay(offered.info.unlockCatHairCount),
+            canPay => btnUnlock.LooksDisabled = !canPay);
+    }
 
     private void StandBeside(HouseFurniturePoint point)
     {

@@ -18,6 +18,9 @@ public sealed class SpecialItemCollecterCounter : SpecialItem
 
     public required SortingGroup sortingGroup { get; init; }
 
+    /// <summary>In pixels from the top of the screen: the highest its middle may rise, clear of the top bar.</summary>
+    public required float highestY { get; init; }
+
     public override SpecialItemType spItemType => SpecialItemType.CollecterCounter;
 
     public override bool isAd => false;
@@ -32,6 +35,8 @@ public sealed class SpecialItemCollecterCounter : SpecialItem
         }
 
         var lean = Dice.Range(-MostLean, MostLean);
+        var ceiling = Camera.ScreenToWorld(new(0, Screen.Height - highestY)).Y - Rise;
+        Owner.Position = Owner.Position with { Y = MathF.Min(Owner.Position.Y, ceiling) };
         (transCounter.Rotation, transCounter.Scale, transCounter.AnchoredPosition) = (lean, new(StartScale), Vector2.Zero);
         TexCounter.Color = Color.White;
         this.Sequence()

@@ -83,7 +83,7 @@ public sealed partial class LuckyHammerPanelScript
 
     private void UpdateCollection()
     {
-        usedCount.Value = $"x{Collected}";
+        usedCount.Value = Counts.Times(Collected);
         if (Collected % ItemProgress.EggsPerSlot == 0)
         {
             return;

@@ -68,7 +68,7 @@ public sealed partial class LuckyHammerPanelScript : Component, IMonoInitHandler
     public void UpdatePageStatus()
     {
         btnRV.Owner.SetActive(isStart && canUseHammerCount <= 0 && HasWholeEggs);
-        hammerCount.Value = $"X {canUseHammerCount}";
+        hammerCount.Value = Counts.Times(canUseHammerCount);
         UpdateCollection();
     }
 

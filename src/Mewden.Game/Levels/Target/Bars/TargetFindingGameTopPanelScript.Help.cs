@@ -56,10 +56,10 @@ public sealed partial class TargetFindingGameTopPanelScript
     private void UpdateHelpButtonsState()
     {
         var (timers, hints, freeHints) = Stock;
-        timeItemCountText.Value = $"X {timers}";
+        timeItemCountText.Value = Counts.Times(timers);
         TimeButton.Owner.SetActive(timers > 0);
         addTimeButton.Owner.SetActive(timers == 0);
-        HeighLightText.Value = freeHints > 0 ? mutiHolder.languageHolder.Format(freeHints) : $"X {hints}";
+        HeighLightText.Value = freeHints > 0 ? mutiHolder.languageHolder.Format(freeHints) : Counts.Times(hints);
         hintButton.Owner.SetActive(freeHints > 0 || hints > 0);
         addhintButton.Owner.SetActive(!hintButton.Owner.IsActive);
     }
