@@ -18,7 +18,7 @@ public class HammerTests
         {
             case "stay":
                 player.CollectItems();
-                Assert.Equal("×1", player.TextOf("Egg/Count"));
+                Assert.Equal("X 1", player.TextOf("Egg/Count"));
                 break;
             case "leave":
                 player.EnterScene("Elsewhere");

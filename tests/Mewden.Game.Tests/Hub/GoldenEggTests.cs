@@ -30,7 +30,7 @@ public class GoldenEggTests
             player.CollectItems();
         }
 
-        Assert.Equal((ItemType.Key.Icon, "×3"), (eggs[0].itemImg.Sprite, eggs[0].itemCount.Value));
+        Assert.Equal((ItemType.Key.Icon, "x3"), (eggs[0].itemImg.Sprite, eggs[0].itemCount.Value));
         Assert.Equal((9ul, 6ul, 6ul), KeysTimersAndTorches(player));
         player.WaitUntil(() => !player.Sees("GoldenEggPanel"));
         Assert.Contains(player.Events, reported => reported.ToString() == "gt_golden_egg gold_usehammer=9");
@@ -82,7 +82,7 @@ public class GoldenEggTests
         player.Wait(2);
 
         Assert.Equal((24ul, 15ul, 16ul), KeysTimersAndTorches(player));
-        Assert.Equal(("×2", 2f), (page.usedCount.Value, page.collectionProgress.Value));
+        Assert.Equal(("x2", 2f), (page.usedCount.Value, page.collectionProgress.Value));
         Assert.All(page.itemsProgress, slot => Assert.False(slot.button.Interactable));
     }
 

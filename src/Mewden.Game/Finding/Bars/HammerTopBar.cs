@@ -28,7 +28,7 @@ public abstract class HammerTopBar : LevelTopBar
 
     private void ShowHammers(ulong count)
     {
-        hammerCountText.Value = Counts.Times(count);
+        hammerCountText.Value = $"X {count}";
         hammerAnimCtrl.StopAnimation();
         hammerAnimCtrl.ResetAnim(Knocking);
         if (count != 0)

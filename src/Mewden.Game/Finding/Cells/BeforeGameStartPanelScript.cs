@@ -35,8 +35,8 @@ public sealed class BeforeGameStartPanelScript : Component, IMonoInitHandler, IS
 
     public void UpdateItemCount()
     {
-        texKeyCount.Value = Counts.Times(StatsManager.GetItemCount(ItemType.Key));
-        texGoldenKeyCount.Value = Counts.Times(StatsManager.GetItemCount(ItemType.GoldenKey));
+        texKeyCount.Value = $"x{StatsManager.GetItemCount(ItemType.Key)}";
+        texGoldenKeyCount.Value = $"x{StatsManager.GetItemCount(ItemType.GoldenKey)}";
     }
 
     private void Reward()

@@ -83,7 +83,7 @@ public sealed partial class LuckyHammerPanelScript
 
     private void UpdateCollection()
     {
-        usedCount.Value = Counts.Times(Collected);
+        usedCount.Value = $"x{Collected}";
         if (Collected % ItemProgress.EggsPerSlot == 0)
         {
             return;

@@ -68,7 +68,7 @@ public sealed partial class LuckyHammerPanelScript : Component, IMonoInitHandler
     public void UpdatePageStatus()
     {
         btnRV.Owner.SetActive(isStart && canUseHammerCount <= 0 && HasWholeEggs);
-        hammerCount.Value = Counts.Times(canUseHammerCount);
+        hammerCount.Value = $"X {canUseHammerCount}";
         UpdateCollection();
     }
 

@@ -122,5 +122,5 @@ public sealed partial class LuckyItem : Component
         rootCtrl.IsAllOver();
     }
 
-    private void ShowPrize(GetItemInfo prize) => (itemImg.Sprite, itemCount.Value) = (prize.type.Icon, Counts.Times(prize.itemCount));
+    private void ShowPrize(GetItemInfo prize) => (itemImg.Sprite, itemCount.Value) = (prize.type.Icon, $"x{prize.itemCount}");
 }

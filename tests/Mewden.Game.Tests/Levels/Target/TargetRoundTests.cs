@@ -15,7 +15,7 @@ public class TargetRoundTests
         player.Tap("Frame/Revive");
         player.WatchVideo();
         player.Wait(0.5f);
-        Assert.Equal(("00:40", score, "×2"), (player.Time, player.Score, player.TextOf("Hint/Stock")));
+        Assert.Equal(("00:40", score, "X 2"), (player.Time, player.Score, player.TextOf("Hint/Stock")));
 
         player.FinishTargetRound(finds: 1);
         var best = player.Score;
@@ -103,7 +103,7 @@ public class TargetRoundTests
         player.FinishTargetRound();
 
         Assert.Equal((false, true), (player.Sees("Hint/Use"), player.Sees("Hint/Get")));
-        Assert.Equal("×0", player.TextOf("Hint/Stock"));
+        Assert.Equal("X 0", player.TextOf("Hint/Stock"));
     }
 
     [Fact]

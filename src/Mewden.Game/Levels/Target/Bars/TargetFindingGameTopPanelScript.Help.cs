@@ -56,10 +56,10 @@ public sealed partial class TargetFindingGameTopPanelScript
     private void UpdateHelpButtonsState()
     {
         var (timers, hints, freeHints) = Stock;
-        timeItemCountText.Value = Counts.Times(timers);
+        timeItemCountText.Value = $"X {timers}";
         TimeButton.Owner.SetActive(timers > 0);
         addTimeButton.Owner.SetActive(timers == 0);
-        HeighLightText.Value = freeHints > 0 ? mutiHolder.languageHolder.Format(freeHints) : Counts.Times(hints);
+        HeighLightText.Value = freeHints > 0 ? mutiHolder.languageHolder.Format(freeHints) : $"X {hints}";
         hintButton.Owner.SetActive(freeHints > 0 || hints > 0);
         addhintButton.Owner.SetActive(!hintButton.Owner.IsActive);
     }
