@@ -21,7 +21,9 @@ internal sealed class PuzzleShots : IShotList
         {
             player.WaitUntil(() => PuzzleGameChattingCtrl.IsAutoTalkFinished);
             player.FindEverything();
-            player.Wait(1);
+
+            // Until the way out of the gift appears.
+            player.Wait(2.5f);
         })),
         In("MoonTrip", "hint", player =>
         {
