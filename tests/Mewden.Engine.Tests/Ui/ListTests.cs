@@ -11,7 +11,9 @@ public sealed class ListTests : IDisposable
           List:
             size: [220, 300]
             ScrollView: { content: List/Content }
+            ScrollEnds: { view: List, before: List/More/Above, after: List/More/Below }
             children:
+              More: { children: { Above: {}, Below: {} } }
               Content:
                 anchor: fill-top
                 pivot: [0.5, 1]
@@ -66,6 +68,23 @@ public sealed class ListTests : IDisposable
 
         Assert.True(list.NormalizedPosition < released - 0.1f);
         Assert.DoesNotContain(cells, cell => cell.IsOn);
+    }
+
+    [Fact]
+    public void AnEndSignShowsWhileThereIsMoreToSeeBeyondItsEnd()
+    {
+        var ends = list.Owner.Get<ScrollEnds>();
+        (bool, bool) SignsAt(float position)
+        {
+            list.NormalizedPosition = position;
+            player.Frames();
+            return (ends.Before!.IsActive, ends.After!.IsActive);
+        }
+
+        Assert.Equal([(false, true), (true, true), (true, false)], new[] { 1, 0.5f, 0 }.Select(SignsAt));
+        cells.Skip(4).ToList().ForEach(cell => cell.Owner.Destroy());
+        player.Frames();
+        Assert.Equal((false, false), SignsAt(0));
     }
 
     [Fact]

@@ -109,6 +109,23 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_asked_for_on_the_way_to_another_scene_waits_until_the_mask_has_left()
+    {
+        player.FinishTutorials();
+        StatsManager.SetShowReview();
+        player.Wait(61);
+
+        SceneManagementSystem.EnterScene(MenuScenes.House);
+        InterAdPanelScript.Instance.ShowInterVideo("关闭抽奖插页");
+        player.WaitUntil(() => SceneManagementSystem.PlacedScene?.Name == MenuScenes.House);
+        Assert.False(player.Sees("SampleInterstitial"), "The interstitial shows over the loading mask.");
+
+        player.WaitForScene(MenuScenes.House);
+        player.Find("SampleInterstitial");
+        Assert.True(player.CloseInterstitial());
+    }
+
+    [Fact]
     public void The_banner_shows_once_loaded_and_leaves_with_the_last_area_or_when_ads_are_removed()
     {
         var first = EnterBannerArea();

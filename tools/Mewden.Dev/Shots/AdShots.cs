@@ -22,8 +22,11 @@ internal sealed class AdShots : IShotList
         Of("ad-not-ready", 0.5f, _ => MessagePanelScript.Tell(TextType.CheckMsg_AdUnReady)),
     ];
 
+    // Over the house, once its loading mask has gone: the first ads are ready just as the title screen leaves.
     private static Shot Of(string name, float seconds, Action<Player> show) => new(name, player =>
     {
+        player.FinishTutorials();
+        player.EnterScene(MenuScenes.House);
         player.WaitUntil(() => AdvertismentManager.RVReady);
         show(player);
         player.Wait(seconds + Time.Step);

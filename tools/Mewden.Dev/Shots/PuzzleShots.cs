@@ -1,11 +1,13 @@
 namespace Mewden.Dev.Shots;
 
-/// <summary>Every puzzle with all its targets brought to light, and the moments of playing one.</summary>
+/// <summary>
+/// Every puzzle with all its targets brought to light, and solved; and the moments of playing one.
+/// </summary>
 internal sealed class PuzzleShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. PuzzleSolutions.ByLevel.Select(solution => In(solution.Key, $"solved-{solution.Key}", player =>
+        .. PuzzleSolutions.ByLevel.Select(solution => In(solution.Key, $"uncovered-{solution.Key}", player =>
         {
             player.WaitUntil(() => PuzzleGameChattingCtrl.IsAutoTalkFinished);
             foreach (var move in solution.Value.Where(move => move.Target is null))
@@ -14,6 +16,14 @@ internal sealed class PuzzleShots : IShotList
             }
 
             player.Wait(1);
+        })),
+        .. PuzzleSolutions.ByLevel.Keys.Select(level => In(level, $"solved-{level}", player =>
+        {
+            player.WaitUntil(() => PuzzleGameChattingCtrl.IsAutoTalkFinished);
+            player.FindEverything();
+
+            // Until the way out of the gift appears.
+            player.Wait(2.5f);
         })),
         In("MoonTrip", "hint", player =>
         {

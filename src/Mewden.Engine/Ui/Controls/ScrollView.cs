@@ -40,6 +40,9 @@ public sealed partial class ScrollView : Graphic, IChecked
         }
     }
 
+    /// <summary>Whether the content is larger than the window along its axis.</summary>
+    public bool IsScrollable => SettledLimits() is var (least, most) && most > least;
+
     private float Offset
     {
         get => Content.LocalPosition[(int)Axis];

@@ -37,6 +37,13 @@ public abstract class LevelTopBar : Component
         });
     }
 
+    /// <summary>Takes away the tip under the way on, for something that comes in its place.</summary>
+    public void HideTip()
+    {
+        tipEnd?.Dispose();
+        nextTip.SetActive(false);
+    }
+
     protected virtual void OnLevelStart()
     {
         foreach (var (i, star) in stars.Index())

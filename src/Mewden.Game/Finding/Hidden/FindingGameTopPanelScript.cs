@@ -1,9 +1,14 @@
 namespace Mewden.Game.Finding;
 
-/// <summary>The top bar of a hidden-object level, which has no buttons until the tutorial is finished.</summary>
+/// <summary>
+/// The top bar of a hidden-object level, which has no buttons until the tutorial is finished, and its stars in the middle
+/// meanwhile.
+/// </summary>
 public sealed class FindingGameTopPanelScript : HammerTopBar
 {
     protected override FindingType FGType => FindingType.NormalItem;
+
+    public required SceneObject starPlate { get; init; }
 
     protected override bool MayGoOn => StatsManager.IsTutorialFinished(TutorialType.FindingGame);
 
@@ -18,5 +23,9 @@ public sealed class FindingGameTopPanelScript : HammerTopBar
         base.OnLevelStart();
         backButton.Owner.SetActive(MayGoOn);
         luckyEggButton.Owner.SetActive(MayGoOn);
+        if (!MayGoOn)
+        {
+            starPlate.AnchoredPosition = starPlate.AnchoredPosition with { X = 0 };
+        }
     }
 }

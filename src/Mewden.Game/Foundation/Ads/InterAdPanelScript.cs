@@ -1,12 +1,16 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>The gate for interstitials: none before the review prompt, and none too soon after another ad.</summary>
+/// <summary>
+/// The gate for interstitials: none before the review prompt, none too soon after another ad, and none over the loading
+/// mask. One asked for on the way to another scene waits until that scene is in view.
+/// </summary>
 public sealed class InterAdPanelScript : Component, IMonoInitHandler, ISingleton
 {
     private const float CountFrom = 4;
     private const float CountdownSeconds = 3;
 
     private double lastAdTime;
+    private IDisposable? waitingForScene;
 
     public required Text countingText { get; init; }
 
@@ -26,6 +30,14 @@ public sealed class InterAdPanelScript : Component, IMonoInitHandler, ISingleton
         if (StatsManager.IsRemovedAD() || !StatsManager.IsShowReview()
             || Time.RealSinceStart - lastAdTime <= StatsManager.GetInterAdInterval())
         {
+            return;
+        }
+
+        waitingForScene?.Dispose();
+        waitingForScene = null;
+        if (!LoadingMaskScript.IsSceneInView)
+        {
+            waitingForScene = this.When(() => LoadingMaskScript.IsSceneInView, () => ShowInterVideo(info, isShowPanel));
             return;
         }
 

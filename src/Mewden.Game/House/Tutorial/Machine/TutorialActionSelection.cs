@@ -47,6 +47,9 @@ public sealed class TutorialActionSelection : Component
 
     public LanguageHolder? hintMsgs { get; init; }
 
+    /// <summary>Where the guide stands on her talk box instead of her usual place, to keep clear what lies behind her.</summary>
+    public Vector2? guideAt { get; init; }
+
     public Signal msgCallback { get; } = new();
 
     /// <summary>Whether the player has already done what the next steps teach. The last check decides.</summary>

@@ -7,6 +7,7 @@ public sealed partial class TutorialPanelScript
 
     private TutorialCharacterController? chr;
     private Tween? textTwnr;
+    private Vector2? usualGuidePlace;
 
     public required FadeActivationAnimation talkRoot { get; init; }
 
@@ -28,6 +29,8 @@ public sealed partial class TutorialPanelScript
     public void ShowCharacter(TutorialActionSelection step)
     {
         var line = step.hintMsgs!.holderValue;
+        usualGuidePlace ??= chrRoot.AnchoredPosition;
+        chrRoot.AnchoredPosition = step.guideAt ?? usualGuidePlace.Value;
         talkRoot.Show();
         chr?.Speak();
         textTwnr = texMessage.TweenTyping(line, line.Length * SecondsPerCharacter);

@@ -32,7 +32,7 @@ public sealed class PuzzleGameItemCellScript : LevelItemCell
     public void ShowItem()
     {
         OwnHint();
-        _rootScript.ShowHint(_info.hintInfo.holderValue);
+        _rootScript.ShowHint(_info.hintInfo.holderValue, ItemPosition);
     }
 
     protected override void ShowHint(bool isAdTips) => ShowItem();

@@ -1,17 +1,26 @@
 namespace Mewden.Game.Levels;
 
-/// <summary>The item bar of a puzzle, whose hints are sentences in a box above it.</summary>
+/// <summary>
+/// The item bar of a puzzle, whose hints are sentences in a box: above the bar, or under the top bar for a target in the
+/// lower half of the screen, so that the box leaves most of what it speaks of in sight.
+/// </summary>
 public sealed class PuzzleGameItemScrollViewInitScript : LevelItemBar
 {
     private const float BoxSeconds = 0.4f;
 
+    private static readonly Vector2 GrowsUp = new(0.5f, 0), GrowsDown = new(0.5f, 1);
+
     private Tween? boxMotion;
+    private float lowY;
 
     public required Button btnCloseHint { get; init; }
 
     public required SceneObject hintRectTrans { get; init; }
 
     public required Text hintText { get; init; }
+
+    /// <summary>Where the top of the box stands when it is high, from the top of the bar.</summary>
+    public required float hintHighTop { get; init; }
 
     public override FindingType FGType => FindingType.PuzzleItem;
 
@@ -30,9 +39,18 @@ public sealed class PuzzleGameItemScrollViewInitScript : LevelItemBar
         }
     }
 
-    public void ShowHint(string text)
+    /// <param name="about">Where the target lies in the world.</param>
+    public void ShowHint(string text, Vector2 about)
     {
+        var isHigh = Camera.WorldToScreen(about).Y < Screen.Height / 2f;
+        hintRectTrans.Pivot = isHigh ? GrowsDown : GrowsUp;
+        hintRectTrans.AnchoredPosition = hintRectTrans.AnchoredPosition with { Y = isHigh ? hintHighTop : lowY };
         hintText.Value = text;
+        if (isHigh)
+        {
+            PuzzleGameTopPanelScript.InstanceOrNull?.HideTip();
+        }
+
         ScaleBox(1, Ease.OutBack);
     }
 
@@ -53,6 +71,7 @@ public sealed class PuzzleGameItemScrollViewInitScript : LevelItemBar
 
     protected override void OnStart()
     {
+        lowY = hintRectTrans.AnchoredPosition.Y;
         btnCloseHint.Clicked.Add(() => ScaleBox(0, Ease.InBack));
         FindingGameTipsBtnPanel.Instance.SetBottonTipButtonInfo("解谜", ShowFirstItemTip, null);
     }

@@ -70,6 +70,9 @@ public sealed class PuzzleGameChattingCtrl : Component, ISingleton
 
     public void DequeueShowingBubble() => showingBubbles.TryDequeue(out _);
 
+    /// <summary>Hides every bubble while a page is open, without stopping the talk.</summary>
+    public void SetAside(bool isAside) => Owner.Get<CanvasGroup>().Alpha = isAside ? 0 : 1;
+
     protected override void OnWake()
     {
         this.BecomeInstance();
