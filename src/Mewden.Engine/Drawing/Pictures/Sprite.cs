@@ -44,18 +44,7 @@ public sealed class Sprite : BakedAsset
     public IReadOnlyList<SpritePiece> Pieces { get; }
 
     /// <summary>Whether every pixel of it is solid. Only known once its pixels have been in memory; false before.</summary>
-    public bool IsOpaque
-    {
-        get
-        {
-            if (opaque is null && tiles is { } images)
-            {
-                opaque = images.Select((image, i) => IsSolid(image, info.Tiles[i])).All(solid => solid);
-            }
-
-            return opaque == true;
-        }
-    }
+    public bool IsOpaque => opaque == true;
 
     /// <summary>Keeps its pixels in memory, as a drawing would, while something hides it.</summary>
     public void KeepInMemory() => TryUse();
@@ -73,7 +62,7 @@ public sealed class Sprite : BakedAsset
         }
 
         // Where the canvas can draw, lest the card be spared the work.
-        var (image, inside) = (images[tilesSent++], canvas.LocalClipBounds);
+        var (image, inside) = (TileFor(canvas, tilesSent++), canvas.LocalClipBounds);
         canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(inside.MidX, inside.MidY, 1, 1), smooth);
         return image.Width * image.Height;
     }
@@ -88,7 +77,7 @@ public sealed class Sprite : BakedAsset
 
         if (info.Border is { } border && images.Length == 1)
         {
-            DrawSliced(canvas, images[0], border, area, paint);
+            DrawSliced(canvas, TileFor(canvas, 0), border, area, paint);
             return;
         }
 
@@ -101,19 +90,40 @@ public sealed class Sprite : BakedAsset
                 area.Left + (tile.X * scaleX), area.Top + (tile.Y * scaleY), tile.Width * scaleX, tile.Height * scaleY);
             if (images.Length == 1 || !canvas.QuickReject(place))
             {
-                canvas.DrawImage(images[i], SKRect.Create(tile.Bleed, tile.Bleed, tile.Width, tile.Height), place, smooth, paint);
+                canvas.DrawImage(TileFor(canvas, i), SKRect.Create(tile.Bleed, tile.Bleed, tile.Width, tile.Height), place, smooth, paint);
             }
         }
     }
 
-    protected override void Read(string bakedFolder) =>
-        tiles = info.Tiles.ConvertInParallel(tile => Decode(Path.Combine(bakedFolder, tile.File)));
+    protected override void Read(string bakedFolder)
+    {
+        var images = info.Tiles.ConvertInParallel(tile => Decode(Path.Combine(bakedFolder, tile.File)));
+        opaque ??= images.Select((image, i) => IsSolid(image, info.Tiles[i])).All(solid => solid);
+        tiles = images;
+    }
 
     protected override void Forget()
     {
         Array.ForEach(tiles ?? [], tile => tile.Dispose());
         tiles = null;
         tilesSent = 0;
+    }
+
+    /// <summary>
+    /// The tile to draw on this canvas. A graphics card's canvas is given the tile as a texture of its own at its first
+    /// drawing, and the decoded copy is let go, since the card keeps the pixels from then on.
+    /// </summary>
+    private SKImage TileFor(SKCanvas canvas, int i)
+    {
+        var image = tiles![i];
+        if (!image.IsTextureBacked && canvas.Context is GRContext card
+            && image.ToTextureImage(card, mipmapped: true) is { } texture)
+        {
+            tiles[i] = texture;
+            image.Dispose();
+        }
+
+        return tiles[i];
     }
 
     private static SKImage Decode(string file)
