@@ -18,10 +18,15 @@ public sealed class Painter
     private readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
     private SKCanvas? lastCanvas;
     private bool isOnCard;
+    private float density = 1;
+
+    /// <summary>The canvas's pixels to each pixel of the play area, as last painted.</summary>
+    internal static float Density => current.Value.density;
 
     /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the play area.</summary>
     public static void Paint(SKCanvas canvas, SKRect viewport)
     {
+        current.Value.density = viewport.Width / Screen.Width;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());

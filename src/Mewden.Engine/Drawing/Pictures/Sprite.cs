@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Mewden.Engine.Drawing;
 
-/// <summary>A baked picture. Its measurements are always known; its pixels are in memory only while they are needed.</summary>
-public sealed class Sprite : BakedAsset
+/// <summary>
+/// A baked picture. Its measurements are always known; its pixels are in memory only while they are needed, and no finer
+/// than the screen shows them until it is drawn larger.
+/// </summary>
+public sealed partial class Sprite : BakedAsset
 {
     private const string IconSuffix = "/icon";
 
@@ -11,6 +14,7 @@ public sealed class Sprite : BakedAsset
 
     private readonly PictureInfo info;
     private SKImage[]? tiles;
+    private float detail;
     private bool? opaque;
     private int tilesSent;
 
@@ -70,11 +74,13 @@ public sealed class Sprite : BakedAsset
     /// <summary>Stretches the picture over an area given in pixels; a picture with a border keeps the border's size.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
     {
-        if (!TryUse() || tiles is not { } images)
+        if (!TryUse() || tiles is null)
         {
             return;
         }
 
+        Sharpen(canvas, info.Border is null ? Math.Abs(area.Width) / info.Width : 1);
+        var images = tiles;
         if (info.Border is { } border && images.Length == 1)
         {
             DrawSliced(canvas, TileFor(canvas, 0), border, area, paint);
@@ -90,16 +96,20 @@ public sealed class Sprite : BakedAsset
                 area.Left + (tile.X * scaleX), area.Top + (tile.Y * scaleY), tile.Width * scaleX, tile.Height * scaleY);
             if (images.Length == 1 || !canvas.QuickReject(place))
             {
-                canvas.DrawImage(TileFor(canvas, i), SKRect.Create(tile.Bleed, tile.Bleed, tile.Width, tile.Height), place, smooth, paint);
+                var image = TileFor(canvas, i);
+                var share = ShareOf(image, tile);
+                var inside = SKRect.Create(tile.Bleed * share.X, tile.Bleed * share.Y, tile.Width * share.X, tile.Height * share.Y);
+                canvas.DrawImage(image, inside, place, smooth, paint);
             }
         }
     }
 
     protected override void Read(string bakedFolder)
     {
-        var images = info.Tiles.ConvertInParallel(tile => Decode(Path.Combine(bakedFolder, tile.File)));
+        var wanted = WantedDetail;
+        var images = DecodeAll(bakedFolder, wanted);
         opaque ??= images.Select((image, i) => IsSolid(image, info.Tiles[i])).All(solid => solid);
-        tiles = images;
+        (tiles, detail) = (images, wanted);
     }
 
     protected override void Forget()
@@ -107,6 +117,7 @@ public sealed class Sprite : BakedAsset
         Array.ForEach(tiles ?? [], tile => tile.Dispose());
         tiles = null;
         tilesSent = 0;
+        DropFuller();
     }
 
     /// <summary>
@@ -126,12 +137,6 @@ public sealed class Sprite : BakedAsset
         return tiles[i];
     }
 
-    private static SKImage Decode(string file)
-    {
-        using var bitmap = SKBitmap.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
 
     private static bool IsSolid(SKImage image, PictureInfo.Tile tile)
     {
@@ -146,10 +151,14 @@ public sealed class Sprite : BakedAsset
             return false;
         }
 
+        // Of a tile decoded smaller, the pixels wholly inside it.
+        var share = ShareOf(image, tile);
+        var (left, top) = ((int)MathF.Ceiling(tile.Bleed * share.X), (int)MathF.Ceiling(tile.Bleed * share.Y));
+        var (right, bottom) = ((int)((tile.Bleed + tile.Width) * share.X), (int)((tile.Bleed + tile.Height) * share.Y));
         var bytes = pixels.GetPixelSpan();
-        for (var y = tile.Bleed; y < tile.Bleed + tile.Height; y++)
+        for (var y = top; y < bottom; y++)
         {
-            var row = bytes.Slice((y * pixels.RowBytes) + (tile.Bleed * 4), tile.Width * 4);
+            var row = bytes.Slice((y * pixels.RowBytes) + (left * 4), Math.Max(0, right - left) * 4);
             for (var alpha = 3; alpha < row.Length; alpha += 4)
             {
                 if (row[alpha] != byte.MaxValue)
@@ -164,7 +173,7 @@ public sealed class Sprite : BakedAsset
 
     private void DrawSliced(SKCanvas canvas, SKImage image, float[] border, SKRect area, SKPaint paint)
     {
-        var scale = info.Scale;
+        var scale = detail;
         var (left, top) = ((int)(border[0] * scale), (int)(border[1] * scale));
         var right = Math.Max(left + 1, image.Width - (int)(border[2] * scale));
         var bottom = Math.Max(top + 1, image.Height - (int)(border[3] * scale));
