@@ -26,13 +26,7 @@ public sealed partial class Sprite
         if (fuller is null && detail < info.Scale
             && MathF.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewY * matrix.SkewY)) * stretch > detail * Leeway)
         {
-            isWantedInFull = true;
-            var folder = App.Current.Host.Content.BakedFolder;
-            fuller = Task.Run(() => DecodeAll(folder, info.Scale));
-            if (App.Current.Host.IsStepped)
-            {
-                fuller.Wait();
-            }
+            DecodeInFull();
         }
 
         if (fuller is { IsCompleted: true } done)
@@ -40,6 +34,18 @@ public sealed partial class Sprite
             fuller = null;
             Array.ForEach(tiles!, tile => tile.Dispose());
             (tiles, detail, tilesSent) = (done.Result, info.Scale, 0);
+        }
+    }
+
+    // A method of its own, lest every drawing make the closure that only this needs.
+    private void DecodeInFull()
+    {
+        isWantedInFull = true;
+        var folder = App.Current.Host.Content.BakedFolder;
+        fuller = Task.Run(() => DecodeAll(folder, info.Scale));
+        if (App.Current.Host.IsStepped)
+        {
+            fuller.Wait();
         }
     }
 
