@@ -8,6 +8,7 @@ public static class DesktopHost
     /// <returns>The exit code for the process.</returns>
     public static int Run(WindowOptions options)
     {
+        Allocator.ReturnLargeBlocks();
         try
         {
             var content = Launch.FindContent();

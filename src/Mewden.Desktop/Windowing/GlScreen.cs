@@ -7,6 +7,10 @@ internal sealed class GlScreen : IDisposable
 {
     private const int StencilBits = 8;
 
+    // Skia keeps a texture that is let go for a later one of the same size, which pictures seldom share: long enough to
+    // keep what a scene change or a panel reuses, short enough not to hoard the last screen's pictures.
+    private const long SpareTextureMilliseconds = 2000;
+
     private static readonly SKColor barColor = SKColor.Parse("#5b4034");
 
     private readonly nint window;
@@ -32,6 +36,7 @@ internal sealed class GlScreen : IDisposable
         canvas.Clear(barColor);
         paintPlayArea(canvas, new Letterbox(size).Area);
         context.Flush();
+        context.PurgeUnusedResources(SpareTextureMilliseconds);
     }
 
     public void Dispose()

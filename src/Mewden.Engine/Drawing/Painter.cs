@@ -18,10 +18,15 @@ public sealed class Painter
     private readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
     private SKCanvas? lastCanvas;
     private bool isOnCard;
+    private float density = 1;
+
+    /// <summary>The canvas's pixels to each pixel of the play area, as last painted.</summary>
+    internal static float Density => current.Value.density;
 
     /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the play area.</summary>
     public static void Paint(SKCanvas canvas, SKRect viewport)
     {
+        current.Value.density = viewport.Width / Screen.Width;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
@@ -45,9 +50,10 @@ public sealed class Painter
         var light = GlobalLight.Tint;
         var covered = LastCoveringAll();
         var toSend = IsOnCard(canvas) ? PixelsSentAheadAFrame : 0;
+        // What is hidden, but would be seen if uncovered, stays ready; what lies off the screen may go.
         for (var i = 0; i < covered; i++)
         {
-            if (items[i].Component is Renderer renderer)
+            if (items[i].Component is Renderer renderer && IsSeen(items[i], renderer, light, out _, out _))
             {
                 renderer.KeepInMemory();
                 toSend -= toSend > 0 ? renderer.SendAhead(canvas) : 0;
@@ -63,9 +69,7 @@ public sealed class Painter
             }
 
             var around = item.Surroundings;
-            var tint = renderer.Color * (around.IsInterface ? Color.White : light) with { A = around.Alpha };
-            var shown = renderer.LocalBounds?.Transformed(item.ToScreen).Intersect(around.Clip) ?? around.Clip;
-            if (tint.A > 0 && shown is { Width: > 0, Height: > 0 })
+            if (IsSeen(item, renderer, light, out var tint, out var shown))
             {
                 var saved = canvas.Save();
                 Clip(canvas, around);
@@ -81,6 +85,15 @@ public sealed class Painter
                 canvas.RestoreToCount(saved);
             }
         }
+    }
+
+    /// <summary>Whether some of it shows on the screen, with its colour and where it shows.</summary>
+    private static bool IsSeen(in DrawItem item, Renderer renderer, Color light, out Color tint, out Rect shown)
+    {
+        var around = item.Surroundings;
+        tint = renderer.Color * (around.IsInterface ? Color.White : light) with { A = around.Alpha };
+        shown = renderer.LocalBounds?.Transformed(item.ToScreen).Intersect(around.Clip) ?? around.Clip;
+        return tint.A > 0 && shown is { Width: > 0, Height: > 0 };
     }
 
     /// <summary>Whether the canvas draws on a graphics card, which keeps a picture that it was once given.</summary>

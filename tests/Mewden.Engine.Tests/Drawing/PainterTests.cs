@@ -48,13 +48,14 @@ public class PainterTests
         Assert.Equal(draws, CountedDraws.Count);
     }
 
-    [Fact]
-    public void APictureHiddenUnderAnOpaquePanelStaysInMemory()
+    [Theory]
+    [InlineData(1, "[0, 0]")]
+    [InlineData(0, "[20, 0]")]
+    public void APictureHiddenUnderAnOpaquePanelStaysInMemoryWhileItIsOnTheScreen(int kept, string place)
     {
-        using var player = Stage.Showing(
-            "children: { Under: { SpriteRenderer: art/ui/buttons/close }, Over: { Canvas: , children: { Cover: { anchor: fill, Image: { color: FF0000 } } } } }");
+        using var player = Stage.Showing($"children: {{ Under: {{ SpriteRenderer: art/ui/buttons/close, at: {place} }}, "
+            + "Over: { Canvas: , children: { Cover: { anchor: fill, Image: { color: FF0000 } } } } }");
         player.Look(0.1f).Dispose();
-        var shown = Assets.PicturesInMemory();
 
         for (var frame = 0; frame < 60; frame++)
         {
@@ -62,6 +63,26 @@ public class PainterTests
             player.Look(0.1f).Dispose();
         }
 
-        Assert.Equal((1, shown), (shown, Assets.PicturesInMemory()));
+        Assert.Equal(kept, Assets.PicturesInMemory());
+    }
+
+    [Fact]
+    public void APictureFirstDrawnSmallIsSharpOnceDrawnLarger()
+    {
+        // At twice the size the screen shows all the pixels that were baked, and so it decodes them all at once.
+        const string Shown = "children: { Logo: { Canvas: , children: { Picture: { Image: art/ui/buttons/close } } } }";
+        using var sharp = LookOnce(Shown, 2);
+        using var player = Stage.Showing(Shown);
+        player.Look(0.1f).Dispose();
+
+        using var grown = player.Look(2);
+
+        Assert.Equal(sharp.Bytes, grown.Bytes);
+    }
+
+    private static SKBitmap LookOnce(string yaml, float scale)
+    {
+        using var player = Stage.Showing(yaml);
+        return player.Look(scale);
     }
 }

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Mewden.Engine.Drawing;
 
-/// <summary>A baked picture. Its measurements are always known; its pixels are in memory only while they are needed.</summary>
-public sealed class Sprite : BakedAsset
+/// <summary>
+/// A baked picture. Its measurements are always known; its pixels are in memory only while they are needed, and no finer
+/// than the screen shows them until it is drawn larger.
+/// </summary>
+public sealed partial class Sprite : BakedAsset
 {
     private const string IconSuffix = "/icon";
 
@@ -11,6 +14,7 @@ public sealed class Sprite : BakedAsset
 
     private readonly PictureInfo info;
     private SKImage[]? tiles;
+    private float detail;
     private bool? opaque;
     private int tilesSent;
 
@@ -44,18 +48,7 @@ public sealed class Sprite : BakedAsset
     public IReadOnlyList<SpritePiece> Pieces { get; }
 
     /// <summary>Whether every pixel of it is solid. Only known once its pixels have been in memory; false before.</summary>
-    public bool IsOpaque
-    {
-        get
-        {
-            if (opaque is null && tiles is { } images)
-            {
-                opaque = images.Select((image, i) => IsSolid(image, info.Tiles[i])).All(solid => solid);
-            }
-
-            return opaque == true;
-        }
-    }
+    public bool IsOpaque => opaque == true;
 
     /// <summary>Keeps its pixels in memory, as a drawing would, while something hides it.</summary>
     public void KeepInMemory() => TryUse();
@@ -73,7 +66,7 @@ public sealed class Sprite : BakedAsset
         }
 
         // Where the canvas can draw, lest the card be spared the work.
-        var (image, inside) = (images[tilesSent++], canvas.LocalClipBounds);
+        var (image, inside) = (TileFor(canvas, tilesSent++), canvas.LocalClipBounds);
         canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(inside.MidX, inside.MidY, 1, 1), smooth);
         return image.Width * image.Height;
     }
@@ -81,14 +74,16 @@ public sealed class Sprite : BakedAsset
     /// <summary>Stretches the picture over an area given in pixels; a picture with a border keeps the border's size.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
     {
-        if (!TryUse() || tiles is not { } images)
+        if (!TryUse() || tiles is null)
         {
             return;
         }
 
+        Sharpen(canvas, info.Border is null ? Math.Abs(area.Width) / info.Width : 1);
+        var images = tiles;
         if (info.Border is { } border && images.Length == 1)
         {
-            DrawSliced(canvas, images[0], border, area, paint);
+            DrawSliced(canvas, TileFor(canvas, 0), border, area, paint);
             return;
         }
 
@@ -101,27 +96,47 @@ public sealed class Sprite : BakedAsset
                 area.Left + (tile.X * scaleX), area.Top + (tile.Y * scaleY), tile.Width * scaleX, tile.Height * scaleY);
             if (images.Length == 1 || !canvas.QuickReject(place))
             {
-                canvas.DrawImage(images[i], SKRect.Create(tile.Bleed, tile.Bleed, tile.Width, tile.Height), place, smooth, paint);
+                var image = TileFor(canvas, i);
+                var share = ShareOf(image, tile);
+                var inside = SKRect.Create(tile.Bleed * share.X, tile.Bleed * share.Y, tile.Width * share.X, tile.Height * share.Y);
+                canvas.DrawImage(image, inside, place, smooth, paint);
             }
         }
     }
 
-    protected override void Read(string bakedFolder) =>
-        tiles = info.Tiles.ConvertInParallel(tile => Decode(Path.Combine(bakedFolder, tile.File)));
+    protected override void Read(string bakedFolder)
+    {
+        var wanted = WantedDetail;
+        var images = DecodeAll(bakedFolder, wanted);
+        opaque ??= images.Select((image, i) => IsSolid(image, info.Tiles[i])).All(solid => solid);
+        (tiles, detail) = (images, wanted);
+    }
 
     protected override void Forget()
     {
         Array.ForEach(tiles ?? [], tile => tile.Dispose());
         tiles = null;
         tilesSent = 0;
+        DropFuller();
     }
 
-    private static SKImage Decode(string file)
+    /// <summary>
+    /// The tile to draw on this canvas. A graphics card's canvas is given the tile as a texture of its own at its first
+    /// drawing, and the decoded copy is let go, since the card keeps the pixels from then on.
+    /// </summary>
+    private SKImage TileFor(SKCanvas canvas, int i)
     {
-        using var bitmap = SKBitmap.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var image = tiles![i];
+        if (!image.IsTextureBacked && canvas.Context is GRContext card
+            && image.ToTextureImage(card, mipmapped: true) is { } texture)
+        {
+            tiles[i] = texture;
+            image.Dispose();
+        }
+
+        return tiles[i];
     }
+
 
     private static bool IsSolid(SKImage image, PictureInfo.Tile tile)
     {
@@ -136,10 +151,14 @@ public sealed class Sprite : BakedAsset
             return false;
         }
 
+        // Of a tile decoded smaller, the pixels wholly inside it.
+        var share = ShareOf(image, tile);
+        var (left, top) = ((int)MathF.Ceiling(tile.Bleed * share.X), (int)MathF.Ceiling(tile.Bleed * share.Y));
+        var (right, bottom) = ((int)((tile.Bleed + tile.Width) * share.X), (int)((tile.Bleed + tile.Height) * share.Y));
         var bytes = pixels.GetPixelSpan();
-        for (var y = tile.Bleed; y < tile.Bleed + tile.Height; y++)
+        for (var y = top; y < bottom; y++)
         {
-            var row = bytes.Slice((y * pixels.RowBytes) + (tile.Bleed * 4), tile.Width * 4);
+            var row = bytes.Slice((y * pixels.RowBytes) + (left * 4), Math.Max(0, right - left) * 4);
             for (var alpha = 3; alpha < row.Length; alpha += 4)
             {
                 if (row[alpha] != byte.MaxValue)
@@ -154,7 +173,7 @@ public sealed class Sprite : BakedAsset
 
     private void DrawSliced(SKCanvas canvas, SKImage image, float[] border, SKRect area, SKPaint paint)
     {
-        var scale = info.Scale;
+        var scale = detail;
         var (left, top) = ((int)(border[0] * scale), (int)(border[1] * scale));
         var right = Math.Max(left + 1, image.Width - (int)(border[2] * scale));
         var bottom = Math.Max(top + 1, image.Height - (int)(border[3] * scale));

@@ -71,7 +71,8 @@ public sealed partial class AddressableSystem : EntitySystem
         switch (State(asset))
         {
             // What stays for the whole run keeps its records and templates; its pictures come when drawn and go when idle.
-            case LoadState.Unloaded when isWanted:
+            // What stays for the whole run waits until the first scene is up, so that the title comes as soon as it can.
+            case LoadState.Unloaded when isWanted && !(persistent && SceneManagementSystem.PlacedScene is null):
                 assetsHandlerDic[asset] = Assets.Load(World.Get<NameCpn>(asset).name, type, picturesWhenDrawn: persistent);
                 State(asset) = LoadState.Loading;
                 break;
