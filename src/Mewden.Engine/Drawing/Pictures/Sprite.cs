@@ -137,7 +137,6 @@ public sealed partial class Sprite : BakedAsset
         return tiles[i];
     }
 
-
     private static bool IsSolid(SKImage image, PictureInfo.Tile tile)
     {
         if (image.AlphaType == SKAlphaType.Opaque)
