@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Mewden.Dev.Publishing;
 
 namespace Mewden.Dev.Bench;
 
@@ -39,6 +40,7 @@ internal static class BenchCommand
             RunPart("floor", screen, figures);
             RunPart("reference", screen, figures);
             RunPart("game", screen, figures, "--save-dir", BenchSave.Prepare());
+            TimePublishedStart(screen, figures);
             Console.Error.WriteLine("Changing scenes without a window...");
             SceneChanges.Count(BenchSave.Prepare(), figures);
         }
@@ -93,6 +95,47 @@ internal static class BenchCommand
         {
             figures[$"{name}.{figure}"] = value;
         }
+    }
+
+    /// <summary>
+    /// Times the published program from its start to the loading screen's first picture, as it appears on the screen, and
+    /// closes it. A picture is told from the black of the bare screen and from flat colours by its many colours.
+    /// </summary>
+    private static void TimePublishedStart(VirtualScreen screen, Dictionary<string, double> figures)
+    {
+        const int FlatColours = 8;
+        Console.Error.WriteLine("Publishing the game for this system...");
+        var folder = PublishCommand.Publish("linux-x64") ?? throw new InvalidOperationException("The game could not be published.");
+        Console.Error.WriteLine("Measuring the published game's start...");
+        var saves = Directory.CreateTempSubdirectory("mewden-published").FullName;
+        var started = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(Path.Combine(folder, "Mewden"), ["--save-dir", saves])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = screen.Display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
+        })!;
+        try
+        {
+            while (screen.Pixels.SampleColours().Count <= FlatColours)
+            {
+                if (game.HasExited || started.Elapsed > patience)
+                {
+                    throw new InvalidOperationException($"The published game showed no picture; see its log in {saves}.");
+                }
+
+                Thread.Sleep(1);
+            }
+
+            figures["published.shown"] = started.Elapsed.TotalSeconds;
+            Console.Error.WriteLine($"  shown after {started.Elapsed.TotalMilliseconds:F0} ms");
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+
+        Directory.Delete(saves, recursive: true);
     }
 
     private static int Report(Dictionary<string, double> figures)

@@ -12,7 +12,7 @@ internal sealed partial class GameRun
 
     private static readonly float[] shopScrolls = [-3, -3, -3, 3, 3, 3];
 
-    /// <summary>Reports the first picture of the loading screen, and lets it go on to the house.</summary>
+    /// <summary>Waits for the first picture of the loading screen, tells the memory then, and lets it go on to the house.</summary>
     private static IEnumerable<object?> LoadingScreen()
     {
         yield return Until(
@@ -22,7 +22,6 @@ internal sealed partial class GameRun
 
         // It was ready after that frame, so the next frame shows it.
         yield return null;
-        Figures.Report("shown", 0);
         ReportMemory("shown");
         SignUpPanelScript.isShowed = CommodityPromotionPanelScript.isShowed = true;
         yield return WaitForScene("Mewden");

@@ -10,7 +10,7 @@ internal static class Targets
     {
         double Get(string name) => figures.TryGetValue(name, out var value) ? value : double.NaN;
         var frame = Get("reference.frame.median");
-        yield return new("start to the loading screen, against the floor", Get("game.shown"), Get("floor.shown"), 3);
+        yield return new("published start to the loading screen, against the floor", Get("published.shown"), Get("floor.shown"), 3);
         foreach (var screen in Screens)
         {
             yield return new($"{screen}: median frame", Get($"game.{screen}.median"), frame, 1);

@@ -12,11 +12,12 @@ internal static class PublishCommand
     {
         var systems = new Argument<string[]>("SYSTEM") { DefaultValueFactory = _ => allSystems }.AcceptOnlyFromAmong(allSystems);
         var command = new Command("publish", "Build a folder for players of each system, in artifacts/publish.") { systems };
-        command.SetAction(given => given.GetRequiredValue(systems).All(Publish) ? 0 : 1);
+        command.SetAction(given => given.GetRequiredValue(systems).All(system => Publish(system) is not null) ? 0 : 1);
         return command;
     }
 
-    private static bool Publish(string system)
+    /// <returns>The folder, or null when the build failed.</returns>
+    public static string? Publish(string system)
     {
         var content = Launch.FindContent();
         var folder = Path.Combine(content.Root, "artifacts", "publish", $"Mewden-{system}");
@@ -33,14 +34,14 @@ internal static class PublishCommand
         build.WaitForExit();
         if (build.ExitCode != 0)
         {
-            return false;
+            return null;
         }
 
         CopyTree(content.DataFolder, folder, file => Path.GetExtension(file) is ".yaml" or ".html" or ".css");
         CopyTree(content.BakedFolder, folder, file => !Path.GetFileName(file).StartsWith('.'));
         new LicenceFolder(content.Root, folder).Write();
         Console.WriteLine(folder);
-        return true;
+        return folder;
     }
 
     private static void CopyTree(string source, string into, Func<string, bool> isWanted)
