@@ -9,7 +9,7 @@ public sealed class Cat : Component
     private CatManager catMgr = null!;
     private Routine? SpownItemCor;
 
-    /// <summary>The whole figure.</summary>
+    /// <summary>The whole figure, standing where the cat's feet are: its drops come out there, clear of its face.</summary>
     public required SortingGroup sprite { get; init; }
 
     /// <summary>Its "Spawn" clip calls <see cref="Spawn"/>.</summary>
@@ -74,8 +74,7 @@ public sealed class Cat : Component
             < 15 => AudioType.CatSound4,
             _ => AudioType.Click2,
         });
-        // From its feet: out of its middle, the drop would hop across its face.
-        catMgr.rootCtrl.CatItemCtrl.SpawnCatItem(spawnItemType, Owner.Position, info);
+        catMgr.rootCtrl.CatItemCtrl.SpawnCatItem(spawnItemType, sprite.Owner.Position, info);
     }
 
     private IEnumerator<Wait> Produce(bool isDelay)
