@@ -17,6 +17,9 @@ public sealed partial class Body
 
     internal bool IsMoving => IsLoose && twin!.Awake;
 
+    /// <summary>Where the last step left it, which is where every area feels it.</summary>
+    internal Vector2 SteppedPosition => worldPlace.Position;
+
     /// <summary>The radius of the disc that stands for it in an area.</summary>
     internal float Radius { get; private set; }
 
