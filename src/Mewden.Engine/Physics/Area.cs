@@ -6,7 +6,7 @@ public abstract class Area : Component
     private readonly List<Body> inside = [];
     private IDisposable? feeling;
 
-    /// <summary>Called after each step; the list is reused.</summary>
+    /// <summary>Called after each step, with the bodies where the step left them; the list is reused.</summary>
     protected abstract void Feel(List<Body> bodies);
 
     protected override void OnEnable() => feeling = Simulation.Current.Stepped.Add(Search);
@@ -17,11 +17,15 @@ public abstract class Area : Component
     {
         var (shape, bodies) = (Owner.Get<Collider>(), Simulation.Current.Bodies);
         inside.Clear();
-        for (var i = 0; i < bodies.Count && shape.IsRunning; i++)
+        if (shape.IsRunning)
         {
-            if (bodies[i].IsLoose && shape.Touches(bodies[i].Owner.Position, bodies[i].Radius))
+            var placed = new Collider.Placed(shape);
+            for (var i = 0; i < bodies.Count; i++)
             {
-                inside.Add(bodies[i]);
+                if (bodies[i].IsLoose && placed.Touches(bodies[i].SteppedPosition, bodies[i].Radius))
+                {
+                    inside.Add(bodies[i]);
+                }
             }
         }
 

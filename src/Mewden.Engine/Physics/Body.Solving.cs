@@ -12,20 +12,50 @@ public sealed partial class Body
     private (Vector2 Position, float Rotation) localPlace;
     private (Vector2 Linear, float Angular) solvedVelocity;
 
+    /// <summary>What the pushes of this frame added to its velocity.</summary>
+    private Vector2 pushed;
+
+    /// <summary>The push of its last step awake, so the one that it may have fallen asleep under.</summary>
+    private Vector2 restingPush;
+
+    /// <summary>A push that it sleeps through this frame, as it fell asleep under the same.</summary>
+    private Vector2 heldPush;
+
     /// <summary>Whether it is solid and dynamic, and so felt by areas.</summary>
     internal bool IsLoose => twin is not null && !isStale && Type == BodyType.Dynamic;
 
-    internal bool IsMoving => IsLoose && twin!.Awake;
+    /// <summary>Whether the solver has let it rest, which it does until something moves it.</summary>
+    public bool IsAsleep => twin is { Awake: false };
+
+    internal bool IsMoving => IsLoose && !IsAsleep;
+
+    /// <summary>Where the last step left it, which is where every area feels it.</summary>
+    internal Vector2 SteppedPosition => worldPlace.Position;
 
     /// <summary>The radius of the disc that stands for it in an area.</summary>
     internal float Radius { get; private set; }
 
     internal void Rebuild() => isStale = true;
 
-    internal void Wake() => twin?.Awake = true;
+    internal void Wake()
+    {
+        if (twin is null || twin.Awake)
+        {
+            return;
+        }
+
+        twin.Awake = true;
+        if (heldPush != default)
+        {
+            Velocity += heldPush;
+            twin.LinearVelocity = Velocity.ToSolver();
+        }
+    }
 
     internal void BeforeStep(Solver.World world)
     {
+        var push = pushed;
+        (pushed, heldPush) = (default, default);
         if (isStale || (twin is not null && Owner.WorldScale != builtAtScale))
         {
             Build(world);
@@ -51,7 +81,22 @@ public sealed partial class Body
 
         if ((Velocity, AngularVelocity) != solvedVelocity)
         {
-            (twin.LinearVelocity, twin.AngularVelocity) = (Velocity.ToSolver(), float.DegreesToRadians(AngularVelocity));
+            // Its contacts held it still against this push until it slept, so they would hold it now.
+            var isHeld = !twin.Awake && push == restingPush
+                && (Velocity, AngularVelocity) == (solvedVelocity.Linear + push, solvedVelocity.Angular);
+            if (isHeld)
+            {
+                (heldPush, Velocity) = (push, solvedVelocity.Linear);
+            }
+            else
+            {
+                (twin.LinearVelocity, twin.AngularVelocity) = (Velocity.ToSolver(), float.DegreesToRadians(AngularVelocity));
+            }
+        }
+
+        if (twin.Awake)
+        {
+            restingPush = push;
         }
     }
 

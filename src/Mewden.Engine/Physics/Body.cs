@@ -37,7 +37,14 @@ public sealed partial class Body : Component
     public float AngularVelocity { get; set; }
 
     /// <summary>Pushes it for the length of one frame.</summary>
-    public void AddForce(Vector2 force) => Velocity += Type == BodyType.Dynamic ? force / Mass * Time.Delta : default;
+    public void AddForce(Vector2 force)
+    {
+        if (Type == BodyType.Dynamic)
+        {
+            var push = force / Mass * Time.Delta;
+            (Velocity, pushed) = (Velocity + push, pushed + push);
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -15,17 +15,7 @@ public abstract class Collider : Component, IHitTarget
     public abstract bool Contains(Vector2 localPoint);
 
     /// <summary>Whether a circle in the world touches it.</summary>
-    public bool Touches(Vector2 center, float radius)
-    {
-        var toWorld = Owner.ToWorld;
-        if (!Matrix3x2.Invert(toWorld, out var toLocal))
-        {
-            return false;
-        }
-
-        var local = Vector2.Transform(center, toLocal);
-        return Contains(local) || Vector2.Distance(Vector2.Transform(NearestPoint(local), toWorld), center) <= radius;
-    }
+    public bool Touches(Vector2 center, float radius) => new Placed(this).Touches(center, radius);
 
     /// <summary>Its solid parts, at that scale.</summary>
     internal virtual IEnumerable<Shape> Shapes(Vector2 scale)
@@ -36,6 +26,33 @@ public abstract class Collider : Component, IHitTarget
 
     /// <summary>The point of it that is nearest to one outside.</summary>
     private protected virtual Vector2 NearestPoint(Vector2 localPoint) => Vector2.Clamp(localPoint, HitBounds.Min, HitBounds.Max);
+
+    /// <summary>A collider where it stands at the moment, to hold many circles against without working that out again.</summary>
+    internal readonly struct Placed
+    {
+        private readonly Collider collider;
+        private readonly Matrix3x2 toWorld;
+        private readonly Matrix3x2 toLocal;
+        private readonly bool isFlat;
+
+        public Placed(Collider collider)
+        {
+            (this.collider, toWorld) = (collider, collider.Owner.ToWorld);
+            isFlat = !Matrix3x2.Invert(toWorld, out toLocal);
+        }
+
+        public bool Touches(Vector2 center, float radius)
+        {
+            if (isFlat)
+            {
+                return false;
+            }
+
+            var local = Vector2.Transform(center, toLocal);
+            return collider.Contains(local)
+                || Vector2.Distance(Vector2.Transform(collider.NearestPoint(local), toWorld), center) <= radius;
+        }
+    }
 
     protected void Reshaped() => Owner?.TryGet<Body>()?.Rebuild();
 

@@ -7,6 +7,7 @@ public sealed class PhysicsTests : IDisposable
           Bin: { Body: Static, EdgeCollider: { points: [[-2, 6], [-2, 0], [2, 0], [2, 6]] } }
           Ball: { use: Ball, at: [0, 2] }
           Air: { active: false, at: [0, 1], BoxCollider: { size: [4, 2] }, PushArea: { force: [0, 30] } }
+          Draught: { active: false, at: [0, 1], BoxCollider: { size: [4, 2] }, PushArea: { force: [6, 0] } }
           Exit: { at: [0, -3], BoxCollider: { size: [4, 1] }, Trigger: {} }
         ---
         name: Ball
@@ -39,6 +40,29 @@ public sealed class PhysicsTests : IDisposable
         scene.Find("Air")!.SetActive(true);
         player.Wait(0.5f);
         Assert.True(ball.Position.Y > 2);
+    }
+
+    [Fact]
+    public void A_ball_held_against_a_wall_by_a_steady_push_sleeps_until_the_push_turns_or_it_is_hit()
+    {
+        var draught = scene.Find("Draught")!;
+        draught.SetActive(true);
+        player.Wait(3);
+        Assert.Equal(1.7, ball.Position.X, 0.03);
+        Assert.True(ball.Get<Body>().IsAsleep);
+
+        draught.Get<PushArea>().Force = new(-6, 0);
+        player.Wait(3);
+        Assert.Equal(-1.7, ball.Position.X, 0.03);
+        Assert.True(ball.Get<Body>().IsAsleep);
+
+        var other = Stage.Place("Ball");
+        other.Position = new(-1.7f, 1.5f);
+        player.Wait(0.5f);
+        Assert.False(ball.Get<Body>().IsAsleep);
+        player.Wait(3);
+        Assert.Equal(0.3, ball.Position.Y, 0.03);
+        Assert.Equal(0.9, other.Position.Y, 0.05);
     }
 
     [Fact]
