@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Mewden.Dev;
 
-/// <summary>Loads all data and reports every mistake.</summary>
+/// <summary>Loads all data, looks at every finding level as it opens, and reports every mistake.</summary>
 internal static class CheckCommand
 {
     public static Command Create()
@@ -14,10 +14,18 @@ internal static class CheckCommand
 
     private static int Run()
     {
-        using var player = new Player(new PlayerOptions { Start = () => { } });
-        var errors = DataCheck.Run();
+        var errors = ReadData();
+
+        // The levels are played only on sound data.
+        errors = errors.Count == 0 ? TargetSight.Run() : errors;
         errors.ToList().ForEach(Console.Error.WriteLine);
         Console.WriteLine(errors.Count == 0 ? "The data is sound." : $"Mistakes in the data: {errors.Count}.");
         return errors.Count == 0 ? 0 : 1;
+    }
+
+    private static IReadOnlyList<DataError> ReadData()
+    {
+        using var player = new Player(new PlayerOptions { Start = () => { } });
+        return DataCheck.Run();
     }
 }

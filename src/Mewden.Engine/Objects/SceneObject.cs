@@ -80,6 +80,15 @@ public sealed partial class SceneObject
     public SceneObject? Find(string path) =>
         path.Split('/').Aggregate((SceneObject?)this, (node, name) => node?.children.Find(child => child.Name == name));
 
+    /// <summary>This object, its parent, and so on up to the top.</summary>
+    public IEnumerable<SceneObject> SelfAndAncestors()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            yield return node;
+        }
+    }
+
     /// <summary>This object and all below it, active or not, each before its children.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants()
     {

@@ -26,6 +26,10 @@ public static class Assets
     public static bool Exists(string name, Type type) =>
         App.Current.Host.Content.Catalog.Documents.Any(document => document.Name == name && document.Type.IsAssignableTo(type));
 
+    /// <summary>Where the data asset or template of that name and kind is written, for a message about it.</summary>
+    public static Source SourceOf<T>(string name) =>
+        App.Current.Host.Content.Catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(T)).Body.Source;
+
     /// <summary>The names of all data assets of a kind, in the order of their files.</summary>
     public static IEnumerable<string> NamesOf<T>() => App.Current.Host.Content.Catalog.Documents
         .Where(document => document.Type.IsAssignableTo(typeof(T)))

@@ -29,6 +29,9 @@ public sealed partial class CamController : Component, ISingleton
     /// <summary>Whether there is a picture that the player can pan and zoom right now.</summary>
     public bool gameplaying => currentMap.Exists() && flight is not { IsPlaying: true };
 
+    /// <summary>Where the middle of the frame may rest at the present zoom: wherever the map still covers the frame.</summary>
+    public Rect FrameCenterReach => new(-Reach(FrameSize), Reach(FrameSize));
+
     private Camera View => Owner.Get<Camera>();
 
     private Vector2 MapSize => currentMap!.Bounds.Size;
@@ -117,11 +120,10 @@ public sealed partial class CamController : Component, ISingleton
     }
 
     /// <summary>The nearest place for the middle of a frame of that size that shows nothing beyond the map.</summary>
-    private Vector2 WithinMap(Vector2 center, Vector2 frameSize)
-    {
-        var limit = Vector2.Max((MapSize - frameSize) / 2, Vector2.Zero);
-        return Vector2.Clamp(center, -limit, limit);
-    }
+    private Vector2 WithinMap(Vector2 center, Vector2 frameSize) => Vector2.Clamp(center, -Reach(frameSize), Reach(frameSize));
+
+    /// <summary>How far the middle of a frame of that size may stray from the map's middle.</summary>
+    private Vector2 Reach(Vector2 frameSize) => Vector2.Max((MapSize - frameSize) / 2, Vector2.Zero);
 
     private Tween<Vector2> TweenFrameCenter(Vector2 to, float seconds) =>
         this.TweenValue(() => FrameCenter, center => FrameCenter = center, to, seconds);
