@@ -84,6 +84,141 @@ public sealed class KillPointTests
             Assert.Equal(30 + Drops, (int)Hair + DropsOnFloor(player) + (RugBought ? RugPrice : 0)));
     }
 
+    [Fact]
+    public void A_ten_draw_is_paid_once_for_all_its_cats()
+    {
+        var saves = Play(player =>
+        {
+            player.EnterDraw(stars: 10);
+            return () =>
+            {
+                player.Tap("DrawTen");
+                player.Wait(3);
+            };
+        });
+
+        AfterEachKill(saves, player => player.WaitForStart(), player =>
+            // Each star spent is one cat, or one cat's share of debris, kept.
+            Assert.Equal(10 - (int)player.Owns(ItemType.Star), DrawsKept));
+    }
+
+    [Fact]
+    public void Each_hammer_spent_on_a_golden_egg_brings_its_prize()
+    {
+        var ownedAfterEggs = new List<ulong[]>();
+        var saves = Play(player =>
+        {
+            player.OpenShop();
+            player.Give(ItemType.Hammer, 3);
+            var eggs = player.OpenEggs();
+            ownedAfterEggs.Add(Owned(player));
+            return () =>
+            {
+                foreach (var egg in eggs.Take(3))
+                {
+                    player.BreakEgg(egg);
+                    player.CollectItems();
+                    ownedAfterEggs.Add(Owned(player));
+                }
+            };
+        });
+
+        AfterEachKill(saves, player => player.WaitForStart(), player =>
+            // What the player owns is what they owned after as many eggs as the count of broken eggs says.
+            Assert.Equal(ownedAfterEggs[StatsManager.GetCollectionProgress()], Owned(player)));
+    }
+
+    [Fact]
+    public void Each_reward_is_taken_once_with_its_mark_and_one_not_taken_can_still_be_claimed()
+    {
+        (Action<Player> Claim, Func<bool> IsTaken)[] rewards =
+        [
+            (player => WatchFor(player.TapGood("timed_hair"), player), () => StatsManager.IsTimerItemCollected("timed_hair")),
+            (player => EdMissionType.UseItemKey.Mission.Collected(), () => EdMissionType.UseItemKey.Mission.IsCollected()),
+            (player => StatsManager.SignUp(false, () => StatsManager.SetTodaySigned(true)), () => StatsManager.IsTodaySigned()),
+            (SpinTheWheel, () => !StatsManager.CanTurntable),
+        ];
+        var ownedAfterRewards = new List<ulong[]>();
+        var saves = Play(player =>
+        {
+            player.OpenShop();
+            EdMissionType.UseItemKey.Advance(99);
+            ownedAfterRewards.Add(Owned(player));
+            return () =>
+            {
+                foreach (var (claim, _) in rewards)
+                {
+                    claim(player);
+                    player.CollectItems();
+                    ownedAfterRewards.Add(Owned(player));
+                }
+            };
+        });
+
+        AfterEachKill(saves, player => player.OpenShop(), player =>
+        {
+            var taken = rewards.Count(reward => reward.IsTaken());
+
+            // The rewards are taken in order, and what the player owns is what the rewards marked as taken brought.
+            Assert.Equal(rewards.Select((_, i) => i < taken), rewards.Select(reward => reward.IsTaken()));
+            Assert.Equal(ownedAfterRewards[taken], Owned(player));
+            if (taken < rewards.Length)
+            {
+                rewards[taken].Claim(player);
+                Assert.True(rewards[taken].IsTaken());
+            }
+        });
+    }
+
+    [Fact]
+    public void A_level_keeps_its_finds_its_stars_and_what_its_first_star_opens_together()
+    {
+        var targets = 0;
+        var saves = Play(player =>
+        {
+            player.FinishTutorials();
+            player.Give(ItemType.Star, 0);
+            var title = player.EnterLevel("Grocery");
+            player.WaitForCamera();
+            targets = StatsManager.FGTotalTargetCount;
+            return () =>
+            {
+                player.FinishLevel();
+                Assert.Equal(LevelTitleInfo.MaxStars, title.heighestStar);
+            };
+        });
+
+        AfterEachKill(saves, player => player.WaitForStart(), player =>
+        {
+            var title = Assets.Read<LevelTitleInfo>("Grocery");
+            var finds = StatsManager.GetFGItemInfo<StatsManager.FGStatus>(FindingType.NormalItem, title.LevelAssetName)
+                .Count(find => find.isFoundStatus);
+
+            // The best stars were paid once, opened the next level with the first, and are no more than the finds are worth.
+            Assert.Equal(((ulong)title.heighestStar, title.heighestStar > 0), (player.Owns(ItemType.Star), title.NextLevel!.unlocked));
+            Assert.InRange(title.heighestStar, 0, StarsFor(finds, targets));
+        });
+    }
+
+    private static int DrawsKept => CatInfoSetting.Instance.catInfos.Sum(cat =>
+        cat.Count + (cat.gachaFragmentCount > 0 ? cat.DebrisCount / cat.gachaFragmentCount : 0));
+
+    // All found is three stars, three quarters two, and half one.
+    private static int StarsFor(int finds, int targets) =>
+        finds == targets ? 3 : finds * 4 >= targets * 3 ? 2 : finds * 2 >= targets ? 1 : 0;
+
+    private static void WatchFor(CommodityCell _, Player player) => player.WatchVideo();
+
+    private static ulong[] Owned(Player player) => [.. Enum.GetValues<ItemType>().Select(player.Owns)];
+
+    private static void SpinTheWheel(Player player)
+    {
+        player.Tap("Games/Wheel");
+        player.Wait(0.5f);
+        player.Tap("LuckyWheelPanel/Frame/Spin");
+        player.Wait(10.5f);
+    }
+
     private static bool RugBought =>
         HouseInfoSetting.Instance.houseInfos[0].furnitureInfos.Single(point => point.furnitureTemplate.Name == "ParlorRug").IsOpen;
 
