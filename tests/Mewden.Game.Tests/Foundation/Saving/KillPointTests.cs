@@ -128,34 +128,29 @@ public sealed class KillPointTests
             Assert.Equal(ownedAfterEggs[StatsManager.GetCollectionProgress()], Owned(player)));
     }
 
-    [Fact]
-    public void Each_reward_is_taken_once_with_its_mark_and_one_not_taken_can_still_be_claimed()
+    [Theory]
+    [InlineData("in the shop")]
+    [InlineData("in the house")]
+    public void Each_reward_is_taken_once_with_its_mark_and_one_not_taken_can_still_be_claimed(string place)
     {
-        (Action<Player> Claim, Func<bool> IsTaken)[] rewards =
-        [
-            (player => WatchFor(player.TapGood("timed_hair"), player), () => StatsManager.IsTimerItemCollected("timed_hair")),
-            (player => EdMissionType.UseItemKey.Mission.Collected(), () => EdMissionType.UseItemKey.Mission.IsCollected()),
-            (player => StatsManager.SignUp(false, () => StatsManager.SetTodaySigned(true)), () => StatsManager.IsTodaySigned()),
-            (SpinTheWheel, () => !StatsManager.CanTurntable),
-        ];
+        var (earn, goThere, rewards) = RewardsFound(place);
         var ownedAfterRewards = new List<ulong[]>();
         var saves = Play(player =>
         {
-            player.OpenShop();
-            EdMissionType.UseItemKey.Advance(99);
+            earn();
+            goThere(player);
             ownedAfterRewards.Add(Owned(player));
             return () =>
             {
                 foreach (var (claim, _) in rewards)
                 {
                     claim(player);
-                    player.CollectItems();
                     ownedAfterRewards.Add(Owned(player));
                 }
             };
         });
 
-        AfterEachKill(saves, player => player.OpenShop(), player =>
+        AfterEachKill(saves, goThere, player =>
         {
             var taken = rewards.Count(reward => reward.IsTaken());
 
@@ -200,14 +195,81 @@ public sealed class KillPointTests
         });
     }
 
+    /// <summary>What earns some rewards, where to go for them, and how each is claimed there, to the end of its panel.</summary>
+    private static (Action Earn, Action<Player> GoThere, (Action<Player> Claim, Func<bool> IsTaken)[] Rewards) RewardsFound(
+        string place)
+    {
+        var achievement = MWAchievementType.SignUpCount;
+        return place == "in the shop"
+            ?
+            (() => EdMissionType.UseItemKey.Advance(99),
+            player => player.OpenShop(),
+            [
+                (player => TakeByVideo(player, "timed_hair"), () => StatsManager.IsTimerItemCollected("timed_hair")),
+                (player => Collect(player, EdMissionType.UseItemKey.Mission.Collected), () => EdMissionType.UseItemKey.Mission.IsCollected()),
+                (player => Collect(player, () => StatsManager.SignUp(false, () => StatsManager.SetTodaySigned(true))),
+                    () => StatsManager.IsTodaySigned()),
+                (SpinTheWheel, () => !StatsManager.CanTurntable),
+            ])
+            :
+            (() =>
+            {
+                EdMissionType.SignUp.Advance();
+                achievement.Advance();
+            },
+            player => player.EnterHouse(),
+            [
+                (player => TapInPanel(player, "Btn_MewdenMissionMenu", "MissionPanel", () =>
+                    player.FindAll<MewdenMissionCell>().Single(cell => cell.info.missionType == EdMissionType.SignUp).btnCollect),
+                    () => EdMissionType.SignUp.Mission.IsCollected()),
+                (player => TapInPanel(player, "Btn_MewdenAchievementMenu", "AchievementPanel", () =>
+                    player.FindAll<MewdenAchievementCell>().Single(cell => cell.info == achievement.Achievement).btnCollect),
+                    () => achievement.Achievement.IsAchievementCollected(achievement.Achievement.TotalProgressInfo[0].progress)),
+                (GetTheGiftByVideo, () => StatsManager.GetEverydayGiftIsCollected(EverydayGiftType.GiftMorning)),
+            ]);
+    }
+
+    private static void Collect(Player player, Action claim)
+    {
+        claim();
+        player.CollectItems();
+    }
+
+    private static void TakeByVideo(Player player, string commodityID)
+    {
+        player.TapGood(commodityID);
+        player.WatchVideo();
+        player.CollectItems();
+    }
+
+    private static void TapInPanel(Player player, string menu, string panel, Func<Button> collect)
+    {
+        player.Tap(menu);
+        player.Wait(1);
+        var button = collect();
+        player.WaitUntil(() => button.Interactable);
+        player.Tap(button);
+        player.CollectItems();
+        player.Tap($"{panel}/Frame/Close");
+        player.WaitUntil(() => !player.Sees(panel));
+    }
+
+    private static void GetTheGiftByVideo(Player player)
+    {
+        player.WaitUntil(() => AdvertismentManager.RVReady);
+        player.Tap("Btn_MewdenEveryDayGiftMenu");
+        player.Tap("GiftPanel/Frame/Buttons/Get");
+        player.WatchVideo();
+        player.CollectItems();
+        player.WaitUntil(() => !player.Sees("GiftPanel"));
+    }
+
     private static int DrawsKept => CatInfoSetting.Instance.catInfos.Sum(cat =>
         cat.Count + (cat.gachaFragmentCount > 0 ? cat.DebrisCount / cat.gachaFragmentCount : 0));
 
     // All found is three stars, three quarters two, and half one.
     private static int StarsFor(int finds, int targets) =>
         finds == targets ? 3 : finds * 4 >= targets * 3 ? 2 : finds * 2 >= targets ? 1 : 0;
-
-    private static void WatchFor(CommodityCell _, Player player) => player.WatchVideo();
 
     private static ulong[] Owned(Player player) => [.. Enum.GetValues<ItemType>().Select(player.Owns)];
 
@@ -217,6 +279,9 @@ public sealed class KillPointTests
         player.Wait(0.5f);
         player.Tap("LuckyWheelPanel/Frame/Spin");
         player.Wait(10.5f);
+        player.CollectItems();
+        player.Tap("LuckyWheelPanel/Frame/Close");
+        player.Wait(0.5f);
     }
 
     private static bool RugBought =>
