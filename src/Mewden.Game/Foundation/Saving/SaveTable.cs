@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Mewden.Game.Foundation;
 
 /// <summary>Enciphered values by key, with the writes that still wait for a flush laid over them.</summary>
-internal sealed class SaveTable(Dictionary<string, string> saved, SaveStore steps)
+internal sealed class SaveTable(Dictionary<string, string> saved, SaveStore store)
 {
     private readonly Dictionary<string, string> deferred = [];
 
@@ -26,18 +26,18 @@ internal sealed class SaveTable(Dictionary<string, string> saved, SaveStore step
             : defaultValue;
     }
 
-    /// <summary>Lays the value over the saved one. When it is saved is for the steps to say.</summary>
+    /// <summary>Lays the value over the saved one. When it is saved is for the store to say.</summary>
     public void Set<T>(string key, T value, bool immediately)
     {
         var text = ValueCipher.Encrypt(SaveJson.Write(value), key);
         decoded.Remove(key);
-        if (steps.IsInStep && !beforeStep.ContainsKey(key))
+        if (store.IsInStep && !beforeStep.ContainsKey(key))
         {
             beforeStep[key] = deferred.GetValueOrDefault(key);
         }
 
         deferred[key] = text;
-        steps.Written(this, immediately);
+        store.Written(this, immediately);
     }
 
     public void Flush()
@@ -47,7 +47,7 @@ internal sealed class SaveTable(Dictionary<string, string> saved, SaveStore step
             if (saved.GetValueOrDefault(key) != text)
             {
                 saved[key] = text;
-                steps.Changed();
+                store.Changed();
             }
         }
 
