@@ -24,7 +24,9 @@ public sealed class App : IDisposable
     }
 
     /// <summary>The application that this thread works for. Work handed to other threads inherits it.</summary>
-    public static App Current => current.Value ?? throw new InvalidOperationException("No application is running.");
+    public static App Current => CurrentOrNone ?? throw new InvalidOperationException("No application is running.");
+
+    internal static App? CurrentOrNone => current.Value;
 
     public Host Host { get; }
 

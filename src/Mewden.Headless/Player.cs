@@ -16,6 +16,7 @@ public sealed partial class Player : IDisposable
     private int starts;
     private long framesPlayed;
     private bool expectsErrors;
+    private List<Dictionary<string, byte[]>>? savesByFrame;
 
     public Player(PlayerOptions? options = null)
     {
@@ -50,6 +51,7 @@ public sealed partial class Player : IDisposable
             framesPlayed++;
             Clock.Step();
             App.Step();
+            savesByFrame?.Add(ReadSaveFiles());
             ThrowLoggedErrors();
         }
     }
@@ -120,6 +122,21 @@ public sealed partial class Player : IDisposable
         // An empty file has nothing to lose, and the running game's lock is one that cannot be read.
         new DirectoryInfo(SaveDirectory).GetFiles().Where(file => file.Length > 0)
             .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+
+    /// <summary>Plays, and gives what had reached the disk after each of its frames: all that a kill then would leave.</summary>
+    public List<Dictionary<string, byte[]>> SavesDuring(Action play)
+    {
+        savesByFrame = [];
+        try
+        {
+            play();
+            return savesByFrame;
+        }
+        finally
+        {
+            savesByFrame = null;
+        }
+    }
 
     /// <summary>Ends the game with no chance to save, and starts it again on what had reached the disk.</summary>
     public void KillAndRestart(TimeSpan away = default) => RestartOn(ReadSaveFiles(), away);

@@ -40,6 +40,19 @@ public class StartUpTests
         Assert.Equal(left, StatsManager.LoginDate, TimeSpan.FromMilliseconds(20));
     }
 
+    [Fact]
+    public void ClosingTheWindowBetweenTwoBeatsIsSeenToo()
+    {
+        using var player = new Player();
+        player.StayOnBlankScreen();
+        player.Wait(1.5f);
+        var left = player.Clock.Now;
+
+        player.Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal(left, StatsManager.LoginDate, TimeSpan.FromMilliseconds(20));
+    }
+
     [Theory]
     [InlineData("!SceneInfo { childAssets: Lost }")]
     [InlineData("!AddressableAsset_Template { name: Lost, persistent: true }")]

@@ -38,8 +38,11 @@ public sealed class LevelTitleFindingCellScript : NumberedLevelCell
             return;
         }
 
-        StatsManager.UseItem(ItemType.Key, PriceInKeys, "解锁关卡");
-        _titleInfo.Unlock();
+        SaveHandler.InOneStep(() =>
+        {
+            StatsManager.UseItem(ItemType.Key, PriceInKeys, "解锁关卡");
+            _titleInfo.Unlock();
+        });
         UnLockAnim();
     }
 }

@@ -101,7 +101,8 @@ public static class AdvertismentManager
     {
         ReportVideoEnd(info, "success");
         InterAdPanelScript.InstanceOrNull?.ResetAdTime();
-        Guard.Run(callback);
+        // What a video pays, and whatever it marks as paid, are saved as one step.
+        Guard.Run(callback is null ? null : () => SaveHandler.InOneStep(callback));
         VideoRewarded.Invoke();
     }
 

@@ -31,10 +31,17 @@ public static partial class SaveHandler
     public static T GetSystemData<T>(string ID, T defaultValue) => Store.Table(SYS_DATA_FILE_NAME).Get(ID, defaultValue);
 
     /// <param name="SaveImmediately">
-    /// True to write with the rest of this frame; false to wait for <see cref="ApplyChangesToDatabase"/> or the end of the run.
+    /// True to write with the rest of this frame; false to wait for <see cref="ApplyChangesToDatabase"/>, the next write that
+    /// is not deferred, or the end of the run.
     /// </param>
     public static void SetSystemData<T>(string ID, T value, bool SaveImmediately) =>
         Store.Table(SYS_DATA_FILE_NAME).Set(ID, value, SaveImmediately);
+
+    /// <summary>
+    /// Makes the writes of <paramref name="writes"/> one step of the save, such as a price and what it buys: they reach the
+    /// disk together, at once if any of them was to, and none of them does if <paramref name="writes"/> throws.
+    /// </summary>
+    public static void InOneStep(Action writes) => Store.InOneStep(writes);
 
     /// <summary>Has the deferred writes saved at the next update.</summary>
     public static void ApplyChangesToDatabase() => Store.RequestFlush();

@@ -1,18 +1,25 @@
 namespace Mewden.Game.Foundation;
 
 /// <summary>The open save of one run: its tables in memory, and the moments at which they go to the disk.</summary>
+/// <remarks>
+/// The disk always holds the writes up to some moment, in the order in which they were made: a write that must be saved at
+/// once takes every deferred one with it, so none ever overtakes another. All the writes of a frame go to the disk together,
+/// and those of a step go to it together or not at all, whatever the frame in which the game is killed.
+/// </remarks>
 internal sealed class SaveStore
 {
     private readonly Dictionary<string, SaveTable> tables = [];
     private readonly SaveWriter writer;
     private bool needSave;
+    private HashSet<SaveTable>? step;
+    private bool isStepImmediate;
 
     private SaveStore(SaveFile file, SaveContents contents)
     {
         writer = new SaveWriter(file, Snapshot);
         foreach (var (name, values) in contents)
         {
-            tables[name] = new SaveTable(values, writer.MarkChanged);
+            tables[name] = new SaveTable(values, this);
         }
 
         FrameLoop.Add(FramePhase.Update, FlushIfAsked);
@@ -40,9 +47,55 @@ internal sealed class SaveStore
     }
 
     public SaveTable Table(string name) =>
-        tables.TryGetValue(name, out var table) ? table : tables[name] = new SaveTable([], writer.MarkChanged);
+        tables.TryGetValue(name, out var table) ? table : tables[name] = new SaveTable([], this);
 
     public void RequestFlush() => needSave = true;
+
+    public bool IsInStep => step is not null;
+
+    /// <summary>Makes the writes one step: saved together when the last of them would be, or, if they throw, not at all.</summary>
+    /// <remarks>A step begun within another is part of it.</remarks>
+    public void InOneStep(Action writes)
+    {
+        if (step is not null)
+        {
+            writes();
+            return;
+        }
+
+        (step, isStepImmediate) = ([], false);
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            EndStep(table => table.UndoStep());
+            throw;
+        }
+
+        if (EndStep(table => table.EndStep()))
+        {
+            Flush();
+        }
+    }
+
+    /// <summary>Called by a table once it has laid a write over its saved values.</summary>
+    public void Written(SaveTable table, bool immediately)
+    {
+        if (step is not null)
+        {
+            step.Add(table);
+            isStepImmediate |= immediately;
+        }
+        else if (immediately)
+        {
+            Flush();
+        }
+    }
+
+    /// <summary>Called by a table when a saved value has changed.</summary>
+    public void Changed() => writer.MarkChanged();
 
     public void DropDeferred(string prefix) => NamesFrom(prefix).ForEach(name => tables[name].DropDeferred());
 
@@ -50,6 +103,18 @@ internal sealed class SaveStore
 
     private List<string> NamesFrom(string prefix) =>
         [.. tables.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+
+    private bool EndStep(Action<SaveTable> end)
+    {
+        var (ended, wasImmediate) = (step!, isStepImmediate);
+        step = null;
+        foreach (var table in ended)
+        {
+            end(table);
+        }
+
+        return wasImmediate;
+    }
 
     private void FlushIfAsked()
     {

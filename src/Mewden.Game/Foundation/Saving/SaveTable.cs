@@ -4,9 +4,12 @@ using System.Text.Json;
 namespace Mewden.Game.Foundation;
 
 /// <summary>Enciphered values by key, with the writes that still wait for a flush laid over them.</summary>
-internal sealed class SaveTable(Dictionary<string, string> saved, Action changed)
+internal sealed class SaveTable(Dictionary<string, string> saved, SaveStore store)
 {
     private readonly Dictionary<string, string> deferred = [];
+
+    // What each key written in the open step had waiting before it, or null: all that undoing the step needs.
+    private readonly Dictionary<string, string?> beforeStep = [];
 
     // What each key last decoded to, or null if it does not decode.
     private readonly Dictionary<string, object?> decoded = [];
@@ -23,29 +26,52 @@ internal sealed class SaveTable(Dictionary<string, string> saved, Action changed
             : defaultValue;
     }
 
+    /// <summary>Lays the value over the saved one. When it is saved is for the store to say.</summary>
     public void Set<T>(string key, T value, bool immediately)
     {
         var text = ValueCipher.Encrypt(SaveJson.Write(value), key);
         decoded.Remove(key);
-        if (immediately)
+        if (store.IsInStep && !beforeStep.ContainsKey(key))
         {
-            deferred.Remove(key);
-            Keep(key, text);
+            beforeStep[key] = deferred.GetValueOrDefault(key);
         }
-        else
-        {
-            deferred[key] = text;
-        }
+
+        deferred[key] = text;
+        store.Written(this, immediately);
     }
 
     public void Flush()
     {
         foreach (var (key, text) in deferred)
         {
-            Keep(key, text);
+            if (saved.GetValueOrDefault(key) != text)
+            {
+                saved[key] = text;
+                store.Changed();
+            }
         }
 
         deferred.Clear();
+    }
+
+    public void EndStep() => beforeStep.Clear();
+
+    public void UndoStep()
+    {
+        foreach (var (key, text) in beforeStep)
+        {
+            decoded.Remove(key);
+            if (text is null)
+            {
+                deferred.Remove(key);
+            }
+            else
+            {
+                deferred[key] = text;
+            }
+        }
+
+        beforeStep.Clear();
     }
 
     public void DropDeferred()
@@ -55,15 +81,6 @@ internal sealed class SaveTable(Dictionary<string, string> saved, Action changed
     }
 
     public Dictionary<string, string> Snapshot() => new(saved);
-
-    private void Keep(string key, string text)
-    {
-        if (saved.GetValueOrDefault(key) != text)
-        {
-            saved[key] = text;
-            changed();
-        }
-    }
 
     private T Decode<T>(string key, string text, T defaultValue)
     {

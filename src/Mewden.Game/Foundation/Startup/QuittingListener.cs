@@ -11,6 +11,9 @@ public sealed class QuittingListener : Component
 
     protected override void OnWake() => Owner.SurviveSceneChanges();
 
+    // It lives until the game ends, however the player closes it, and goes before the save is closed.
+    protected override void OnDestroy() => SaveLastSeen();
+
     protected override void OnUpdate()
     {
         // While an ad holds the game, the question would only lie in wait beneath it.

@@ -18,7 +18,8 @@ public static partial class StatsManager
 
     /// <summary>Grants a reward, with the lines of each type merged.</summary>
     /// <param name="pos">Where it was earned, for the analytics.</param>
-    public static void AddItem(string pos, bool isShowGetItemPage, params IReadOnlyList<GetItemInfo> infos)
+    /// <returns>The lines as the items-obtained panel shows them.</returns>
+    public static List<GetItemInfo> AddItem(string pos, bool isShowGetItemPage, params IReadOnlyList<GetItemInfo> infos)
     {
         var shown = new List<GetItemInfo>();
         foreach (var lines in infos.Where(line => line.type is not (ItemType.Null or ItemType.BigBox)).GroupBy(line => line.type))
@@ -44,6 +45,8 @@ public static partial class StatsManager
         {
             GetItemPanelScript.Instance.ShowGetItemPage(shown);
         }
+
+        return shown;
     }
 
     /// <summary>Grants quietly, and with no limit on hammers.</summary>

@@ -58,8 +58,11 @@ public static partial class StatsManager
     {
         if (!granted.Get())
         {
-            AddItem(pos, isShowGetItemPage: true, new GetItemInfo(ItemType.Hammer, 1));
-            granted.Set(true);
+            InOneStep(() =>
+            {
+                AddItem(pos, isShowGetItemPage: true, new GetItemInfo(ItemType.Hammer, 1));
+                granted.Set(true);
+            });
         }
     }
 

@@ -54,9 +54,12 @@ public static partial class StatsManager
     public static void GetSignUpItem(int powerCount, Action? callback)
     {
         var reward = SignUpRewards[CurrentSignUpCount].Select(line => line with { itemCount = line.itemCount * powerCount });
-        SignUpCount.Add(1);
-        AddItem(SignUpPosition, isShowGetItemPage: true, [.. reward]);
-        callback?.Invoke();
+        InOneStep(() =>
+        {
+            SignUpCount.Add(1);
+            AddItem(SignUpPosition, isShowGetItemPage: true, [.. reward]);
+            callback?.Invoke();
+        });
         GameAnalysisManager.SendEvent("daily_sign_up", new() { ["day"] = CurrentSignUpCount });
     }
 }

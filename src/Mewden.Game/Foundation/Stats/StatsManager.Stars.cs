@@ -94,14 +94,15 @@ public static partial class StatsManager
         GetGameGift.Instance.OpenPage(GetGameGift.GameGiftPageType.End, () => Bus.Publish(complete));
     }
 
-    private static void Reward(FindingType type)
+    // The stars, what they grant and what the first of them opens are one step of the save.
+    private static void Reward(FindingType type) => SaveHandler.InOneStep(() =>
     {
         RaiseStars(type);
         if (type == FindingType.ItemDiff && FGFoundTargetCount == FGTotalTargetCount && LevelTitleInfo.currentLevel.isHammerLevel)
         {
             DGGetHammer(DiffGameLevelInfo.currentLevelInfo.Name);
         }
-    }
+    });
 
     private static void RaiseStars(FindingType type)
     {

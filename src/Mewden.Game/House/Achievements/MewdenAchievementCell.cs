@@ -73,14 +73,21 @@ public sealed class MewdenAchievementCell : GoalCell
     /// <summary>Grants the reward of the current step, if it is earned, and moves on to the next.</summary>
     public void GetItem()
     {
-        var step = Step;
-        if (!info.Collected())
+        var (step, collected) = (Step, false);
+        SaveHandler.InOneStep(() =>
+        {
+            collected = info.Collected();
+            if (collected)
+            {
+                GetItemPanelScript.Instance.SetShowAdGetDouble();
+                StatsManager.AddItem("成就获取道具", isShowGetItemPage: true, new GetItemInfo(step.type, step.itemCount));
+            }
+        });
+        if (!collected)
         {
             return;
         }
 
-        GetItemPanelScript.Instance.SetShowAdGetDouble();
-        StatsManager.AddItem("成就获取道具", isShowGetItemPage: true, new GetItemInfo(step.type, step.itemCount));
         ChangeStatus(RestingStatus, () =>
         {
             UpdateProgress();

@@ -49,25 +49,32 @@ public sealed class MewdenGachaUIPanelScript : Component
             return;
         }
 
-        if (!TryPay(count, isAD))
+        // The price, the cats and debris that it brings and the count of draws are one step of the save.
+        SaveHandler.InOneStep(() =>
         {
-            OpenShop();
-            return;
-        }
+            if (!TryPay(count, isAD))
+            {
+                OpenShop();
+                return;
+            }
 
-        GameAnalysisManager.SendEvent("gt_gacha", new() { ["is_ad"] = isAD, ["count"] = count });
-        SpownResult(count);
-        StartMachine();
+            GameAnalysisManager.SendEvent("gt_gacha", new() { ["is_ad"] = isAD, ["count"] = count });
+            SpownResult(count);
+            StartMachine();
+        });
     }
 
     public void TutorialGachaOnece()
     {
         if (CanDraw)
         {
-            StatsManager.UseItem(ItemType.Star);
             var cat = CatInfoSetting.Instance.catInfos.First(cat => cat.rareType == CatRareType.SuperRare);
-            Award([new(new(0, 1), cat, isFragment: false)]);
-            StartMachine();
+            SaveHandler.InOneStep(() =>
+            {
+                StatsManager.UseItem(ItemType.Star);
+                Award([new(new(0, 1), cat, isFragment: false)]);
+                StartMachine();
+            });
         }
     }
 

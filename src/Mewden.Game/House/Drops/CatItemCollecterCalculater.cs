@@ -27,7 +27,8 @@ public sealed class CatItemCollecterCalculater : Component
         }
     }
 
-    private void CreditArrivals()
+    // The drops leave the floor and enter the purse in one step of the save, which waits for the next one that may not wait.
+    private void CreditArrivals() => SaveHandler.InOneStep(() =>
     {
         foreach (var item in unRegisteCatItemList)
         {
@@ -36,7 +37,6 @@ public sealed class CatItemCollecterCalculater : Component
             StatsManager.AddItem(item.itemInfo.itemType, (ulong)item.itemInfo.itemCount, SaveImmediately: false);
         }
 
-        // Saved together with the credit, or a player who leaves now would find the same drops again.
         CatItemManager.CountCurrentRemainCatItem(SaveImmediately: false);
         MWAchievementType.CollectedCatHair.Achievement
             .AddAchievementProgress(unRegisteCatItemList.Sum(item => item.itemInfo.itemCount), false);
@@ -45,5 +45,5 @@ public sealed class CatItemCollecterCalculater : Component
         {
             SaveHandler.ApplyChangesToDatabase();
         }
-    }
+    });
 }

@@ -69,11 +69,7 @@ public sealed class FurnitureCell : SelectionCell
         {
             AdvertismentManager.ShowRV(UnlockCell, "解锁视频家具");
         }
-        else if (CatHairPurse.TryPay(Price.count))
-        {
-            UnlockCell();
-        }
-        else
+        else if (!CatHairPurse.TryBuy(Price.count, UnlockCell))
         {
             MewdenItemCheckPanelScript.Instance.ShowPanel(Price);
         }

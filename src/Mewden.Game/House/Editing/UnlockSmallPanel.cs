@@ -100,13 +100,12 @@ public sealed class UnlockSmallPanel : Component
             return;
         }
 
-        if (!CatHairPurse.TryPay(fur.info.unlockCatHairCount))
+        if (!CatHairPurse.TryBuy(fur.info.unlockCatHairCount, fur.info.UnlockPoint))
         {
             MewdenItemCheckPanelScript.Instance.ShowPanel(fur.info);
             return;
         }
 
-        fur.info.UnlockPoint();
         fur.SetFurniture(fur.info.UsingFurniture());
         bottomPanelCtrl.Celebrate(fur);
         bottomPanelCtrl.RefreshFurnitureStatusBtns();

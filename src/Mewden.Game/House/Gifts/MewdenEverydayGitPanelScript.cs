@@ -114,8 +114,11 @@ public sealed class MewdenEverydayGitPanelScript : Component, IMonoInitHandler
         if (!gift.IsCollected())
         {
             GetItemPanelScript.Instance.finalAction = anim.Hide;
-            StatsManager.AddItem("每日礼包", isShowGetItemPage: true, gift.itemInfos);
-            gift.Collect();
+            SaveHandler.InOneStep(() =>
+            {
+                StatsManager.AddItem("每日礼包", isShowGetItemPage: true, gift.itemInfos);
+                gift.Collect();
+            });
         }
     }
 }

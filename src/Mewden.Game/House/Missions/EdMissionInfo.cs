@@ -43,10 +43,13 @@ public sealed class EdMissionInfo
             return;
         }
 
-        RewardTaken.Set(true);
-        GetItemPanelScript.Instance.SetShowAdGetDouble();
-        StatsManager.AddItem("每日任务", isShowGetItemPage: true, new GetItemInfo(itemType, itemCount));
-        EdMissionType.FinishAll.Advance();
+        SaveHandler.InOneStep(() =>
+        {
+            RewardTaken.Set(true);
+            GetItemPanelScript.Instance.SetShowAdGetDouble();
+            StatsManager.AddItem("每日任务", isShowGetItemPage: true, new GetItemInfo(itemType, itemCount));
+            EdMissionType.FinishAll.Advance();
+        });
     }
 
     public void ResetMissionStatus()

@@ -76,8 +76,11 @@ public sealed class ItemProgress : Component
     {
         if (IsReached && !IsTaken)
         {
-            StatsManager.AddItem(LuckyHammerPanelScript.Position, isShowGetItemPage: true, rewards[Slot]);
-            StatsManager.SetProgressCollected(Slot, true);
+            SaveHandler.InOneStep(() =>
+            {
+                StatsManager.AddItem(LuckyHammerPanelScript.Position, isShowGetItemPage: true, rewards[Slot]);
+                StatsManager.SetProgressCollected(Slot, true);
+            });
             ShowItem();
         }
     }

@@ -52,15 +52,18 @@ public sealed partial class LuckyHammerPanelScript
         endProgressMask.SetActive(false);
         collectionProgress.TweenValue(0, SecondsToEmpty).Then(() =>
         {
-            foreach (var slot in itemsProgress)
-            {
-                slot.GetItem();
-                slot.HideItem();
-            }
-
             var carried = Collected - MaxCollectionCount;
-            StatsManager.ResetCollectionProgress();
-            StatsManager.AddCollectionProgress(carried);
+            SaveHandler.InOneStep(() =>
+            {
+                foreach (var slot in itemsProgress)
+                {
+                    slot.GetItem();
+                    slot.HideItem();
+                }
+
+                StatsManager.ResetCollectionProgress();
+                StatsManager.AddCollectionProgress(carried);
+            });
             isResetting = false;
             UpdatePageStatus();
         });

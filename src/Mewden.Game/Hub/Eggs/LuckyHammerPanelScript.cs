@@ -52,6 +52,12 @@ public sealed partial class LuckyHammerPanelScript : Component, IMonoInitHandler
     public void AddHammer()
     {
         StatsManager.AddItem(HammerVideo, isShowGetItemPage: true, new GetItemInfo(ItemType.Hammer, 1));
+        HammerWon();
+    }
+
+    /// <summary>Counts a hammer that has been granted toward the eggs of this round.</summary>
+    public void HammerWon()
+    {
         canUseHammerCount++;
         UpdatePageStatus();
     }

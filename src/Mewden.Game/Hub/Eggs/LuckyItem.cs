@@ -91,34 +91,37 @@ public sealed partial class LuckyItem : Component
         Egghake();
     }
 
+    // The hammer and the prize are one step, taken as the egg breaks, so that leaving during its shake loses neither.
     public void StatusThreeAnim()
     {
-        rootCtrl.UseHammer();
-        Egghake(then: Reveal);
+        var (prize, shown) = (default(GetItemInfo), new List<GetItemInfo>());
+        SaveHandler.InOneStep(() =>
+        {
+            rootCtrl.UseHammer();
+            prize = rootCtrl.GetNextItem().Line;
+            shown = StatsManager.AddItem(
+                LuckyHammerPanelScript.Position, isShowGetItemPage: false, prize.type == ItemType.BigBox ? bigBox : [prize]);
+        });
+        Egghake(then: () => Reveal(prize, shown));
     }
 
     protected override void OnWake() => btnClick.Clicked.Add(OpenItem);
 
     protected override void OnEnable() => ResetEgg();
 
-    private void Reveal()
+    private void Reveal(GetItemInfo prize, List<GetItemInfo> shown)
     {
         eggMask.Owner.SetActive(false);
         crackEgg2.SetActive(false);
         itemImg.Owner.SetParent(showItemRoot);
         destoryedEgg.SetActive(true);
-        var prize = rootCtrl.GetNextItem().Line;
         ShowPrize(prize);
         if (prize.type == ItemType.Hammer)
         {
-            rootCtrl.AddHammer();
-        }
-        else
-        {
-            StatsManager.AddItem(
-                LuckyHammerPanelScript.Position, isShowGetItemPage: true, prize.type == ItemType.BigBox ? bigBox : [prize]);
+            rootCtrl.HammerWon();
         }
 
+        GetItemPanelScript.Instance.ShowGetItemPage(shown);
         rootCtrl.IsAllOver();
     }
 

@@ -30,9 +30,13 @@ public sealed partial class LuckyTurntablePanelScript
     {
         var sector = WheelSector.Of(draw);
         var totalAngle = (Dice.Range(FewestTurns, MostTurns + 1) * FullTurn) + RandomAngleWithPadding(sector.Start, sector.End);
-        var won = GrantUnseen(sector.Prize);
+        var won = default(GetItemInfo);
+        SaveHandler.InOneStep(() =>
+        {
+            won = GrantUnseen(sector.Prize);
+            StatsManager.ReCountTurntableTime();
+        });
         rewardFlag = false;
-        StatsManager.ReCountTurntableTime();
         btnStartRotate.Owner.SetActive(false);
         spin = this.Sequence()
             .Append(this.TweenNumber(0, totalAngle, rotateSpeed, angle => turnFrontRectTrans.Rotation = -angle).Eased(speedCurve))

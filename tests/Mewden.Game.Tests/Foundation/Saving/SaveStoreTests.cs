@@ -75,6 +75,52 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Current));
     }
 
+    [Fact]
+    public void ADeferredWriteIsNeverOvertakenByALaterOne()
+    {
+        Write(1, immediately: false);
+        SaveHandler.SetSystemData("other", 2, SaveImmediately: true);
+        player.Frames();
+        player.KillAndRestart();
+
+        Assert.Equal((1, 2), (Read(), Other));
+    }
+
+    [Fact]
+    public void AStepIsSavedWholeOrNotAtAll()
+    {
+        Write(1);
+        Assert.Throws<InvalidOperationException>(() => SaveHandler.InOneStep(() =>
+        {
+            SaveHandler.SetSystemData("number", 2, SaveImmediately: true);
+            SaveHandler.InOneStep(() => SaveHandler.SetSystemData("other", 2, SaveImmediately: true));
+            throw new InvalidOperationException();
+        }));
+        Assert.Equal((1, 0), (Read(), Other));
+        player.Frames();
+        player.KillAndRestart();
+        Assert.Equal((1, 0), (Read(), Other));
+
+        SaveHandler.InOneStep(() =>
+        {
+            SaveHandler.SetSystemData("number", 3, SaveImmediately: false);
+            SaveHandler.SetSystemData("other", 3, SaveImmediately: false);
+            Assert.Equal((3, 3), (Read(), Other));
+        });
+        player.Frames();
+        player.KillAndRestart();
+        Assert.Equal((1, 0), (Read(), Other));
+
+        SaveHandler.InOneStep(() =>
+        {
+            SaveHandler.SetSystemData("number", 4, SaveImmediately: false);
+            SaveHandler.SetSystemData("other", 4, SaveImmediately: true);
+        });
+        player.Frames();
+        player.KillAndRestart();
+        Assert.Equal((4, 4), (Read(), Other));
+    }
+
     [Theory]
     [InlineData("cut")]
     [InlineData("emptied")]
@@ -224,6 +270,8 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     private static int Read() => SaveHandler.GetSystemData("number", 0);
+
+    private static int Other => SaveHandler.GetSystemData("other", 0);
 
     private void Write(int number, bool immediately = true)
     {
