@@ -1,7 +1,8 @@
 using Serilog.Events;
 
-namespace Mewden.Engine;
+namespace Mewden.Engine.Services;
 
+/// <summary>The running application's log. Under test, an error fails the test.</summary>
 public static class Log
 {
     private const string Verbatim = "{Text:l}";
