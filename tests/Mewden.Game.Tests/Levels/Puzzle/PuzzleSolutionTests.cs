@@ -2,14 +2,21 @@ namespace Mewden.Game.Tests.Levels;
 
 public class PuzzleSolutionTests
 {
-    public static TheoryData<string> Levels => [.. PuzzleSolutions.ByLevel.Keys];
+    public static TheoryData<string> Levels
+    {
+        get
+        {
+            using var reader = new Player(new PlayerOptions { Start = () => { } });
+            return [.. PuzzleSolutions.Puzzles];
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void APuzzleComesBackAsItWasLeftAfterEveryMove(string level)
     {
         using var player = Puzzler.In(level);
-        var moves = PuzzleSolutions.ByLevel[level];
+        var moves = PuzzleSolutions.Of(level);
 
         foreach (var move in moves)
         {
