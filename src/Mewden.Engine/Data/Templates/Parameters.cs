@@ -6,7 +6,7 @@ namespace Mewden.Engine.Data;
 internal static partial class Parameters
 {
     private const string Key = "params";
-    private const string Required = "required";
+    public const string Required = "required";
 
     [GeneratedRegex(@"\$(?:(?<name>[a-zA-Z]\w*)|\((?<name>\w+)\))")]
     private static partial Regex Mention { get; }
