@@ -33,6 +33,17 @@ public static class Resolution
         return writer.ToString();
     }
 
+    /// <summary>The parameters that a form or template declares, each with whether it must be given.</summary>
+    /// <exception cref="DataException">There is no single form or template of that name.</exception>
+    public static IReadOnlyDictionary<string, bool> ParametersOf(string name)
+    {
+        var catalog = Library.Current.Content.Catalog;
+        var body = catalog.FormsByName[name].ToList() is [var form]
+            ? form
+            : catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(Template)).Body;
+        return Parameters.Declared(body).Entries.ToDictionary(entry => entry.Key.Text, entry => entry.Value.Is(Parameters.Required));
+    }
+
     /// <summary>The names of documents and forms that differ from it only in case, or contain it.</summary>
     public static IEnumerable<string> NamesLike(string name)
     {

@@ -26,6 +26,9 @@ internal sealed class Planner(Content content, Binder binder)
 
     private readonly Stack<Document> inUse = [];
 
+    /// <summary>The keys of an object, besides its components and the parameters of the template that it uses.</summary>
+    public static IEnumerable<string> Keys => [.. objectProperties.Keys, Use, Children, Pieces, Parameters.Key];
+
     /// <summary>The word that data writes for a property of an object.</summary>
     public static string KeyOf(string property) => objectProperties.First(word => word.Value == property).Key;
 
