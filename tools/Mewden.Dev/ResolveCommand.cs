@@ -8,7 +8,7 @@ internal static class ResolveCommand
     public static Command Create()
     {
         var name = new Argument<string>("NAME");
-        var command = new Command("resolve", "Print every document of that name as the loader sees it, or its mistakes.") { name };
+        var command = new Command("resolve", "Print all that has that name as the loader sees it, or its mistakes.") { name };
         command.SetAction(given => Run(given.GetRequiredValue(name)));
         return command;
     }
@@ -25,7 +25,8 @@ internal static class ResolveCommand
             }
 
             var like = Resolution.NamesLike(name).Take(8).ToList();
-            Console.Error.WriteLine($"Nothing in data/ is named \"{name}\"." + (like is [] ? "" : $" Names like it: {string.Join(", ", like)}."));
+            var hint = like is [] ? "" : $" Names like it: {string.Join(", ", like)}.";
+            Console.Error.WriteLine($"Nothing in data/ is named \"{name}\".{hint}");
         }
         catch (DataException mistakes)
         {

@@ -11,8 +11,8 @@ public class DocTablesTests
         // "`Component: { ... }`" stands for every capitalised key.
         ["data.md: Key"] = () => [.. Template.Keys, "Component"],
         ["content.md: Optional"] = () => Optional("HiddenObjectLevel"),
-        ["content.md: `use` (in `data/scenes/puzzle/`)"] =
-            () => [.. Assets.NamesOf<Template>("scenes/puzzle/Items.yaml"), .. Assets.NamesOf<Template>("scenes/puzzle/Tools.yaml")],
+        ["content.md: `use` (in `data/scenes/puzzle/`)"] = () =>
+            [.. Assets.NamesOf<Template>("scenes/puzzle/Items.yaml"), .. Assets.NamesOf<Template>("scenes/puzzle/Tools.yaml")],
         ["content.md: Move"] = () => Enum.GetNames<PuzzleGesture>().Select(name => name.ToLowerInvariant()),
     };
 
@@ -23,13 +23,14 @@ public class DocTablesTests
     public void ATableOfWhatDataMayNameListsAllThatTheLoaderTakesAndNothingElse(string table)
     {
         using var reader = new Player(new PlayerOptions { Start = () => { } });
-        var (document, heading) = table.Split(": ", 2) is [var file, var first] ? (file, first) : throw new ArgumentException(table);
+        var (document, heading) = table.Split(": ", 2) is [var file, var first] ? (file, first) : (table, "");
 
         var listed = DocTable.In(document, heading).Names(0).ToHashSet();
         var takes = taken[table]().ToHashSet();
 
-        Assert.True(listed.Except(takes).ToList() is [], $"It names what the loader refuses: {string.Join(", ", listed.Except(takes))}.");
-        Assert.True(takes.Except(listed).ToList() is [], $"It leaves out: {string.Join(", ", takes.Except(listed))}.");
+        var (refused, left) = (string.Join(", ", listed.Except(takes)), string.Join(", ", takes.Except(listed)));
+        Assert.True(refused.Length == 0, $"It names what the loader refuses: {refused}.");
+        Assert.True(left.Length == 0, $"It leaves out: {left}.");
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public class DocTablesTests
         foreach (var row in DocTable.In("scripting.md", "Tool").Rows)
         {
             var tools = DocTable.NamesIn(row[0]).Select(Component).ToList();
-            var strays = DocTable.NamesIn(row[2]).Except(tools.SelectMany(tool => tool.GetProperties()).Select(field => field.Name)).ToList();
+            var fields = tools.SelectMany(tool => tool.GetProperties()).Select(field => field.Name);
+            var strays = DocTable.NamesIn(row[2]).Except(fields).ToList();
             Assert.True(strays is [], $"{row[0]} has no signal or field {string.Join(", ", strays)}.");
         }
     }
@@ -47,7 +49,9 @@ public class DocTablesTests
     public void TheScriptingDocumentNamesEveryToolAndEveryPartOfANode()
     {
         var tools = Directory.EnumerateFiles(Path.Combine(Content.FindRoot(), ToolsFolder), "*.cs", SearchOption.AllDirectories)
-            .Select(Path.GetFileNameWithoutExtension).Select(name => Components.FirstOrDefault(type => type.Name == name)).OfType<Type>();
+            .Select(Path.GetFileNameWithoutExtension)
+            .Select(name => Components.FirstOrDefault(type => type.Name == name))
+            .OfType<Type>();
         var parts = Components.Where(type => type.IsAssignableTo(typeof(INodeCompletionCheck))
             || type.IsAssignableTo(typeof(NodeCompleteAction)) || type.IsAssignableTo(typeof(NodeSetup)));
         var named = DocTable.NamesIn(DocTable.Read("scripting.md")).ToHashSet();
@@ -65,19 +69,22 @@ public class DocTablesTests
         {
             var names = DocTable.NamesIn(row[0]).ToList();
             var templates = names.Where(name => char.IsUpper(name[0])).ToList();
-            Assert.All(templates, name => Assert.True(Assets.Exists(name, typeof(DataAsset)), $"There is no template or group \"{name}\"."));
-            var parameters = templates.Where(name => Assets.Exists(name, typeof(Template))).SelectMany(name => Resolution.ParametersOf(name).Keys);
+            Assert.All(templates, name => Assert.True(Assets.Exists(name, typeof(DataAsset)), $"Nothing is named \"{name}\"."));
+            var parameters = templates.Where(name => Assets.Exists(name, typeof(Template)))
+                .SelectMany(name => Resolution.ParametersOf(name).Keys);
             Assert.Empty(names.Where(name => char.IsLower(name[0])).Except(parameters));
             Assert.All(DocTable.NamesIn(row[1]), name => Assert.Contains(name, Types.Select(type => type.Name.Split('`')[0])));
         }
     }
 
-    private static IEnumerable<Type> Types => typeof(Launch).Assembly.ExportedTypes.Concat(typeof(Component).Assembly.ExportedTypes);
+    private static IEnumerable<Type> Types =>
+        typeof(Launch).Assembly.ExportedTypes.Concat(typeof(Component).Assembly.ExportedTypes);
 
-    private static IEnumerable<Type> Components => Types.Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract);
+    private static IEnumerable<Type> Components =>
+        Types.Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract);
 
-    private static Type Component(string name) =>
-        Components.FirstOrDefault(type => type.Name == name) ?? throw new Xunit.Sdk.XunitException($"There is no component \"{name}\".");
+    private static Type Component(string name) => Components.FirstOrDefault(type => type.Name == name)
+        ?? throw new Xunit.Sdk.XunitException($"There is no component \"{name}\".");
 
     private static IEnumerable<string> Optional(string form) =>
         Resolution.ParametersOf(form).Where(parameter => !parameter.Value).Select(parameter => parameter.Key);

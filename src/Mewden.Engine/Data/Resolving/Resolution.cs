@@ -41,7 +41,8 @@ public static class Resolution
         var body = catalog.FormsByName[name].ToList() is [var form]
             ? form
             : catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(Template)).Body;
-        return Parameters.Declared(body).Entries.ToDictionary(entry => entry.Key.Text, entry => entry.Value.Is(Parameters.Required));
+        return Parameters.Declared(body).Entries
+            .ToDictionary(entry => entry.Key.Text, entry => entry.Value.Is(Parameters.Required));
     }
 
     /// <summary>The names of documents and forms that differ from it only in case, or contain it.</summary>

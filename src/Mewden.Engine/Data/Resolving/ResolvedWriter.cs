@@ -28,7 +28,8 @@ internal sealed class ResolvedWriter(Library library)
 
         foreach (var (key, value) in document.Body.Entries)
         {
-            if (library.Content.Types.Property(document.Type, key.Text)?.PropertyType == typeof(Template) && value is Mapping inPlace)
+            var property = library.Content.Types.Property(document.Type, key.Text);
+            if (property?.PropertyType == typeof(Template) && value is Mapping inPlace)
             {
                 Line(0, $"{key.Text}:", key.Source);
                 Plan(1, Planned(new Document(document.Name, typeof(Template), inPlace)));
@@ -89,27 +90,20 @@ internal sealed class ResolvedWriter(Library library)
         }
     }
 
-    private void Entry(int depth, string key, Node value)
+    private void Entry(int depth, string key, Node value) => Write(depth, $"{key}:", value);
+
+    private void Item(int depth, Node value) => Write(depth, "-", value);
+
+    /// <param name="lead">The key and its colon, or the dash of a list's item.</param>
+    private void Write(int depth, string lead, Node value)
     {
         if (Inline(value) is { } shown)
         {
-            Line(depth, $"{key}: {shown}", FirstSource(value));
+            Line(depth, $"{lead} {shown}", FirstSource(value));
             return;
         }
 
-        Line(depth, $"{key}:{Tag(value)}", value.Source);
-        Nested(depth + 1, value);
-    }
-
-    private void Item(int depth, Node value)
-    {
-        if (Inline(value) is { } shown)
-        {
-            Line(depth, $"- {shown}", FirstSource(value));
-            return;
-        }
-
-        Line(depth, $"-{Tag(value)}", value.Source);
+        Line(depth, $"{lead}{Tag(value)}", value.Source);
         Nested(depth + 1, value);
     }
 

@@ -1,6 +1,8 @@
 namespace Mewden.Game.Levels;
 
-/// <summary>A line of a puzzle's solution: the moves that bring one target to light, and collect it, written apart by commas.</summary>
+/// <summary>
+/// A line of a puzzle's solution: the moves that bring one target to light, and collect it, written apart by commas.
+/// </summary>
 public sealed record SolutionLine(IReadOnlyList<SolutionMove> Moves) : IChecked
 {
     /// <summary>The solution that the line belongs to, known once the solution has loaded.</summary>

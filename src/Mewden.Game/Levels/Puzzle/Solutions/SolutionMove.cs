@@ -6,11 +6,18 @@ namespace Mewden.Game.Levels;
 /// <param name="Arrow">The arrow key of a tilt.</param>
 /// <param name="First">A move made straight before this one, as part of it, because its effect does not last.</param>
 public sealed record SolutionMove(
-    PuzzleGesture Gesture, string? Thing = null, string? Place = null, int Times = 1, Key? Arrow = null, SolutionMove? First = null)
+    PuzzleGesture Gesture,
+    string? Thing = null,
+    string? Place = null,
+    int Times = 1,
+    Key? Arrow = null,
+    SolutionMove? First = null)
 {
     private const string Joined = " then ";
 
     private static readonly Key[] arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
+
+    private static readonly PuzzleGesture[] gestures = Enum.GetValues<PuzzleGesture>();
 
     /// <summary>The objects of the picture that it names, those of the move before it included.</summary>
     public IEnumerable<string> Names => [.. First?.Names ?? [], .. new[] { Thing, Place }.OfType<string>()];
@@ -32,13 +39,12 @@ public sealed record SolutionMove(
     private static SolutionMove ParseOne(string text)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var gesture = Enum.GetValues<PuzzleGesture>().Cast<PuzzleGesture?>().FirstOrDefault(known => Word(known) == words.FirstOrDefault())
-            ?? throw Refused(text, $"a move begins with {string.Join(", ", Enum.GetValues<PuzzleGesture>().Select(known => Word(known)))}");
+        var gesture = gestures.Cast<PuzzleGesture?>().FirstOrDefault(known => Word(known) == words.FirstOrDefault())
+            ?? throw Refused(text, $"a move begins with {string.Join(", ", gestures.Select(known => Word(known)))}");
         var arrow = arrows.Cast<Key?>().FirstOrDefault(key => words is [_, var word] && Word(key) == word);
         return (gesture, words[1..]) switch
         {
-            (PuzzleGesture.Collect or PuzzleGesture.Tap or PuzzleGesture.Hold or PuzzleGesture.Rub or PuzzleGesture.Cut, [var thing]) =>
-                new(gesture, thing),
+            (_, [var thing]) when WorksOnAThing(gesture) => new(gesture, thing),
             (PuzzleGesture.Tap, [var thing, var count]) when int.TryParse(count, out var times) && times > 0 =>
                 new(gesture, thing, Times: times),
             (PuzzleGesture.Drag or PuzzleGesture.Slide, [var thing, "to", var place]) => new(gesture, thing, place),
@@ -47,6 +53,9 @@ public sealed record SolutionMove(
             _ => throw Refused(text, $"write it as {Pattern(gesture)}"),
         };
     }
+
+    private static bool WorksOnAThing(PuzzleGesture gesture) =>
+        gesture is PuzzleGesture.Collect or PuzzleGesture.Tap or PuzzleGesture.Hold or PuzzleGesture.Rub or PuzzleGesture.Cut;
 
     private static string Pattern(PuzzleGesture gesture) => gesture switch
     {
