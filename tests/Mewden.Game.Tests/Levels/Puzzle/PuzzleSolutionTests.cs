@@ -75,6 +75,7 @@ public class PuzzleSolutionTests
             "Test.yaml:5: lines[1]: \"drag Glasses to Seez\" names \"Seez\", which the picture of Morning does not have",
             "Test.yaml:6: lines[2]: \"tap Lotus then collect Wardrobe\" names \"Lotus\"",
             "Test.yaml:6: lines[2]: \"tap Lotus then collect Wardrobe\" collects what is not a target of Morning",
+            "Test.yaml:1: the solution of Morning must have its name, not \"Test\"",
             "Test.yaml:1: the solution never collects \"Ball\"", "Test.yaml:1: the solution collects \"Crayon\" 2 times",
         ];
         Assert.All(expected, words => Assert.Contains(words, mistakes));

@@ -1,8 +1,8 @@
 namespace Mewden.Game.Levels;
 
 /// <summary>
-/// How a puzzle is solved, a line of moves to each target. It is written beside the puzzle for the scripted player and the
-/// data check; the game itself never loads it.
+/// How a puzzle is solved, a line of moves to each target. It is named as its puzzle and written beside it, for the scripted
+/// player and the data check; the game itself never loads it.
 /// </summary>
 public sealed class PuzzleSolution : DataAsset, IChecked
 {
@@ -22,11 +22,19 @@ public sealed class PuzzleSolution : DataAsset, IChecked
 
     private (HashSet<string> Things, HashSet<string> Targets) Picture => picture ??= LookAtPicture();
 
+    /// <summary>Says so if the puzzle has no solution of its name, for the data check; the game never asks.</summary>
+    public static IEnumerable<string> Lacking(PuzzleGameLevelInfo puzzle) => Assets.Exists(puzzle.Name, typeof(PuzzleSolution))
+        ? []
+        : ["no solution says how the puzzle is solved; its file writes one under \"solution\""];
+
     public IEnumerable<string> FindMistakes() =>
-        from target in Targets
-        let count = Moves.Count(move => move is { Gesture: PuzzleGesture.Collect } && move.Thing == target)
-        where count != 1
-        select count == 0 ? $"the solution never collects \"{target}\"" : $"the solution collects \"{target}\" {count} times";
+    [
+        .. level.Name == Name ? [] : new[] { $"the solution of {level.Name} must have its name, not \"{Name}\"" },
+        .. from target in Targets
+           let count = Moves.Count(move => move is { Gesture: PuzzleGesture.Collect } && move.Thing == target)
+           where count != 1
+           select count == 0 ? $"the solution never collects \"{target}\"" : $"the solution collects \"{target}\" {count} times",
+    ];
 
     protected override void OnLoaded()
     {
