@@ -13,6 +13,15 @@ internal sealed partial class DocTable
     [GeneratedRegex(@"`([A-Za-z][\w.]*)[^`]*`")]
     private static partial Regex Quoted { get; }
 
+    [GeneratedRegex(@"`([A-Za-z][^`]*)`")]
+    private static partial Regex Spans { get; }
+
+    [GeneratedRegex(@"\([^()]*\)")]
+    private static partial Regex Aside { get; }
+
+    [GeneratedRegex(@"^[A-Za-z]\w*")]
+    private static partial Regex Word { get; }
+
     public static string Read(string document) => File.ReadAllText(Path.Combine(Content.FindRoot(), "docs", document));
 
     public static DocTable In(string document, string firstHeading)
@@ -25,6 +34,17 @@ internal sealed partial class DocTable
 
     /// <summary>The names that a text writes in backticks: of <c>`hammer: true`</c>, just <c>hammer</c>.</summary>
     public static IEnumerable<string> NamesIn(string text) => Quoted.Matches(text).Select(match => match.Groups[1].Value);
+
+    /// <summary>
+    /// Each name that a text writes in backticks, where one pair may hold several: of <c>`label width=220`</c>, <c>label</c> and
+    /// <c>width</c>. What is said in brackets, as an example or an aside, is left out.
+    /// </summary>
+    public static IEnumerable<string> WordsIn(string text) =>
+        from span in Spans.Matches(Aside.Replace(text, ""))
+        from word in span.Groups[1].Value.Split(' ')
+        let name = Word.Match(word)
+        where name.Success
+        select name.Value;
 
     /// <summary>The names in one column of all rows.</summary>
     public IEnumerable<string> Names(int column) => Rows.SelectMany(row => NamesIn(row[column]));

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Mewden.Game.Tests.Docs;
 
 /// <summary>The tables in docs/ that say what data may name are held to what the loader and the game take.</summary>
@@ -77,8 +80,54 @@ public class DocTablesTests
         }
     }
 
+    [Fact]
+    public void TheKitTableNamesEachTemplateOfTheKitAndOnlyParametersThatItTakes()
+    {
+        using var reader = new Player(new PlayerOptions { Start = () => { } });
+        var table = DocTable.In("interface.md", "Template");
+        foreach (var row in table.Rows)
+        {
+            var templates = DocTable.WordsIn(row[0]).ToList();
+            Assert.All(templates, name => Assert.True(Assets.Exists(name, typeof(Template)), $"No template is named \"{name}\"."));
+            var parameters = templates.SelectMany(name => Resolution.ParametersOf(name).Keys);
+            var strays = DocTable.WordsIn(row[1]).Where(word => char.IsLower(word[0])).Except(parameters).ToList();
+            Assert.True(strays is [], $"{row[0]} takes no {string.Join(", ", strays)}.");
+        }
+
+        var left = Assets.NamesOf<Template>("ui/kit/").Except(table.Rows.SelectMany(row => DocTable.WordsIn(row[0]))).ToList();
+        Assert.True(left is [], $"docs/interface.md leaves out {string.Join(", ", left)}.");
+    }
+
+    [Fact]
+    public void TheTableOfInterfaceComponentsNamesEachAndOnlyTheFieldsAndOperationsThatItHas()
+    {
+        var table = DocTable.In("interface.md", "Component");
+        foreach (var row in table.Rows)
+        {
+            var components = DocTable.WordsIn(row[0]).Select(Component).ToList();
+            // Besides its own members: the values of its enumerations, its extensions, and other types that it works with.
+            var members = components.SelectMany(component => component.GetMembers()).Select(member => member.Name)
+                .Concat(components.SelectMany(component => component.GetProperties()).Select(field => field.PropertyType)
+                    .Where(type => type.IsEnum).SelectMany(Enum.GetNames))
+                .Concat(Extensions.Where(method => components.Any(method.GetParameters()[0].ParameterType.IsAssignableFrom))
+                    .Select(method => method.Name))
+                .Concat(Types.Select(type => type.Name))
+                .ToHashSet(StringComparer.OrdinalIgnoreCase);
+            var strays = DocTable.WordsIn(row[1]).Where(word => !members.Contains(word)).ToList();
+            Assert.True(strays is [], $"{row[0]} has no {string.Join(", ", strays)}.");
+        }
+
+        var named = DocTable.NamesIn(DocTable.Read("interface.md")).ToHashSet();
+        var left = Components.Where(type => type.Namespace == typeof(Image).Namespace && !named.Contains(type.Name)).ToList();
+        Assert.True(left is [], $"docs/interface.md leaves out {string.Join(", ", left.Select(type => type.Name))}.");
+    }
+
     private static IEnumerable<Type> Types =>
         typeof(Launch).Assembly.ExportedTypes.Concat(typeof(Component).Assembly.ExportedTypes);
+
+    private static IEnumerable<MethodInfo> Extensions => Types.Where(type => type.IsAbstract && type.IsSealed)
+        .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+        .Where(method => method.IsDefined(typeof(ExtensionAttribute), false));
 
     private static IEnumerable<Type> Components =>
         Types.Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract);

@@ -33,16 +33,29 @@ public static class Resolution
         return writer.ToString();
     }
 
-    /// <summary>The parameters that a form or template declares, each with whether it must be given.</summary>
+    /// <summary>
+    /// The parameters that a form or template takes, each with whether it must be given: those that it declares, and those of
+    /// the templates that it builds on, to which it hands what it does not declare.
+    /// </summary>
     /// <exception cref="DataException">There is no single form or template of that name.</exception>
     public static IReadOnlyDictionary<string, bool> ParametersOf(string name)
     {
         var catalog = Library.Current.Content.Catalog;
-        var body = catalog.FormsByName[name].ToList() is [var form]
-            ? form
-            : catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(Template)).Body;
-        return Parameters.Declared(body).Entries
-            .ToDictionary(entry => entry.Key.Text, entry => entry.Value.Is(Parameters.Required));
+        var taken = new Dictionary<string, bool>();
+        var body = catalog.FormsByName[name].ToList() is [var form] ? form : Template(name);
+        while (body is not null)
+        {
+            foreach (var (key, value) in Parameters.Declared(body).Entries)
+            {
+                taken.TryAdd(key.Text, value.Is(Parameters.Required));
+            }
+
+            body = body[Planner.Use] is Scalar { Text: var next } && !next.Contains('$') ? Template(next) : null;
+        }
+
+        return taken;
+
+        Mapping Template(string named) => catalog.Find(new Scalar(new Source("", 0, ""), named), typeof(Template)).Body;
     }
 
     /// <summary>The names of documents and forms that differ from it only in case, or contain it.</summary>

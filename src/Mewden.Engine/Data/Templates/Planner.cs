@@ -5,7 +5,7 @@ namespace Mewden.Engine.Data;
 /// <summary>Lays a template over those it builds on, giving one tree of objects with their components.</summary>
 internal sealed class Planner(Content content, Binder binder)
 {
-    private const string Use = "use";
+    public const string Use = "use";
     private const string Children = "children";
     private const string Pieces = "pieces";
     private const string Remove = "remove";
