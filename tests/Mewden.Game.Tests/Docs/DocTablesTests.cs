@@ -88,7 +88,7 @@ public class DocTablesTests
         foreach (var row in table.Rows)
         {
             var templates = DocTable.WordsIn(row[0]).ToList();
-            Assert.All(templates, name => Assert.True(Assets.Exists(name, typeof(Template)), $"No template is named \"{name}\"."));
+            Assert.All(templates, name => Assert.True(Assets.Exists(name, typeof(Template)), $"Nothing is named \"{name}\"."));
             var parameters = templates.SelectMany(name => Resolution.ParametersOf(name).Keys);
             var strays = DocTable.WordsIn(row[1]).Where(word => char.IsLower(word[0])).Except(parameters).ToList();
             Assert.True(strays is [], $"{row[0]} takes no {string.Join(", ", strays)}.");
@@ -105,6 +105,7 @@ public class DocTablesTests
         foreach (var row in table.Rows)
         {
             var components = DocTable.WordsIn(row[0]).Select(Component).ToList();
+
             // Besides its own members: the values of its enumerations, its extensions, and other types that it works with.
             var members = components.SelectMany(component => component.GetMembers()).Select(member => member.Name)
                 .Concat(components.SelectMany(component => component.GetProperties()).Select(field => field.PropertyType)
