@@ -11,6 +11,7 @@ var commands = new RootCommand("Mewden's developer commands.")
     MonkeyCommand.Create(),
     PlayCommand.Create(),
     PublishCommand.Create(),
+    ResolveCommand.Create(),
     ShotsCommand.Create(),
     ShowCommand.Create(),
 };

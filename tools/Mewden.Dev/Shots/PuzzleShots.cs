@@ -7,17 +7,17 @@ internal sealed class PuzzleShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. PuzzleSolutions.ByLevel.Select(solution => In(solution.Key, $"uncovered-{solution.Key}", player =>
+        .. PuzzleSolutions.Puzzles.Select(level => In(level, $"uncovered-{level}", player =>
         {
             player.WaitUntil(() => PuzzleGameChattingCtrl.IsAutoTalkFinished);
-            foreach (var move in solution.Value.Where(move => move.Target is null))
+            foreach (var move in PuzzleSolutions.Of(level).Where(move => move.Target is null))
             {
                 move.Make(player);
             }
 
             player.Wait(1);
         })),
-        .. PuzzleSolutions.ByLevel.Keys.Select(level => In(level, $"solved-{level}", player =>
+        .. PuzzleSolutions.Puzzles.Select(level => In(level, $"solved-{level}", player =>
         {
             player.WaitUntil(() => PuzzleGameChattingCtrl.IsAutoTalkFinished);
             player.FindEverything();

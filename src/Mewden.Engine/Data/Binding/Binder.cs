@@ -30,7 +30,7 @@ internal sealed partial class Binder(Library library, LibraryEntry entry)
             _ when type.IsAssignableTo(typeof(Component)) => ComponentAt(node.AsScalar(), type),
             _ when ItemType(type) is { } itemType => List(node, type, itemType),
             _ when type.IsAssignableTo(typeof(IDictionary)) || type.Name == typeof(IReadOnlyDictionary<,>).Name => Dictionary(node, type),
-            _ when node is Scalar scalar && Parser(type) is { } parse => Constant(Parse(scalar, type, parse)),
+            _ when node is Scalar scalar && Parser(type) is { } parse => Parsed(scalar, type, parse),
             _ when node is Sequence values && Shorthand(type) is null => Constructed(values, type),
             _ => Record(node, type),
         };
@@ -74,11 +74,22 @@ internal sealed partial class Binder(Library library, LibraryEntry entry)
             : null;
     }
 
-    private static object? Parse(Scalar scalar, Type type, Func<string, object?> parse)
+    // A value of our own is checked like a record, and may say itself what is wrong with its text.
+    private Recipe Parsed(Scalar scalar, Type type, Func<string, object?> parse)
     {
         try
         {
-            return parse(scalar.Text);
+            var value = parse(scalar.Text);
+            if (value is not null && Types.IsOurs(type))
+            {
+                library.Made?.Invoke(value, scalar.Source);
+            }
+
+            return Constant(value);
+        }
+        catch (InvalidDataException mistake) when (Types.IsOurs(type))
+        {
+            throw new DataException(scalar, mistake.Message);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {

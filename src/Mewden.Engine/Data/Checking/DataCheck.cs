@@ -5,7 +5,11 @@ public static class DataCheck
 {
     private static readonly PerApp<bool> isInspecting = new();
 
-    public static IReadOnlyList<DataError> Run()
+    public static IReadOnlyList<DataError> Run() =>
+        Run(Library.Current.Content.Catalog.Documents, Library.Current.Content.Catalog.Errors);
+
+    /// <summary>Checks some of the documents and what they lead to, after the mistakes that kept files from being read.</summary>
+    internal static IReadOnlyList<DataError> Run(IEnumerable<Document> documents, IEnumerable<DataError> unread)
     {
         var library = Library.Current;
         var toAsk = new Queue<(IChecked Subject, Source Source)>();
@@ -17,10 +21,9 @@ public static class DataCheck
             }
         };
 
-        var catalog = library.Content.Catalog;
-        var entries = catalog.Documents.Where(document => !Parameters.AreRequiredBy(document.Body))
+        var entries = documents.Where(document => !Parameters.AreRequiredBy(document.Body))
             .Select(library.Build).ToList().SelectMany(entry => entry.Closure()).Distinct().ToList();
-        var errors = catalog.Errors.Concat(entries.SelectMany(entry => entry.Errors)).ToList();
+        var errors = unread.Concat(entries.SelectMany(entry => entry.Errors)).ToList();
         if (errors.Count == 0)
         {
             entries.Select(entry => entry.Asset).OfType<Template>().ToList().ForEach(template => Place(template));

@@ -31,7 +31,11 @@ public static class Assets
         App.Current.Host.Content.Catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(T)).Body.Source;
 
     /// <summary>The names of all data assets of a kind, in the order of their files.</summary>
-    public static IEnumerable<string> NamesOf<T>() => App.Current.Host.Content.Catalog.Documents
+    public static IEnumerable<string> NamesOf<T>() => NamesOf<T>("");
+
+    /// <summary>The names of the data assets of a kind that are written in the files whose path under data/ begins so.</summary>
+    public static IEnumerable<string> NamesOf<T>(string within) => App.Current.Host.Content.Catalog.Documents
         .Where(document => document.Type.IsAssignableTo(typeof(T)))
+        .Where(document => document.Body.Source.File.StartsWith(within, StringComparison.Ordinal))
         .Select(document => document.Name);
 }

@@ -15,7 +15,7 @@ internal sealed class Catalog
         var written = files.AsParallel().AsOrdered()
             .SelectMany(file => Attempt(() => new YamlReader(file.Key, file.Value).ReadDocuments(), errors))
             .ToList();
-        var forms = written.Where(body => body.TypeName == Forms.Tag).ToLookup(NameOf);
+        var forms = FormsByName = written.Where(body => body.TypeName == Forms.Tag).ToLookup(NameOf);
         Documents =
         [
             .. written.Where(body => body.TypeName != Forms.Tag).SelectMany(body => Attempt(
@@ -31,6 +31,9 @@ internal sealed class Catalog
     }
 
     public IReadOnlyList<Document> Documents { get; }
+
+    /// <summary>The forms, which stand for documents and are none themselves.</summary>
+    public ILookup<string, Mapping> FormsByName { get; }
 
     /// <summary>The mistakes that kept files from being read.</summary>
     public IReadOnlyList<DataError> Errors { get; }

@@ -8,6 +8,9 @@ internal sealed class ObjectPlan(string key, ObjectPlan? parent, Source source)
 
     public ObjectPlan? Parent => parent;
 
+    /// <summary>Where it is first written.</summary>
+    public Source Source => source;
+
     public Mapping Properties { get; set; } = new(source, []);
 
     public List<ComponentPlan> Components { get; } = [];

@@ -5,8 +5,8 @@ namespace Mewden.Engine.Data;
 /// <summary>Puts the values that a template is given in the place of its <c>$parameters</c>.</summary>
 internal static partial class Parameters
 {
-    private const string Key = "params";
-    private const string Required = "required";
+    public const string Key = "params";
+    public const string Required = "required";
 
     [GeneratedRegex(@"\$(?:(?<name>[a-zA-Z]\w*)|\((?<name>\w+)\))")]
     private static partial Regex Mention { get; }

@@ -5,13 +5,13 @@ namespace Mewden.Engine.Data;
 /// <summary>Lays a template over those it builds on, giving one tree of objects with their components.</summary>
 internal sealed class Planner(Content content, Binder binder)
 {
-    private const string Use = "use";
+    public const string Use = "use";
     private const string Children = "children";
     private const string Pieces = "pieces";
     private const string Remove = "remove";
     private const string None = "none";
 
-    private static readonly Dictionary<string, string> objectProperties = new()
+    private static readonly Dictionary<string, string> objectProperties = new(StringComparer.Ordinal)
     {
         ["at"] = nameof(SceneObject.AnchoredPosition),
         ["size"] = nameof(SceneObject.SizeDelta),
@@ -26,10 +26,17 @@ internal sealed class Planner(Content content, Binder binder)
 
     private readonly Stack<Document> inUse = [];
 
-    public ObjectPlan Plan(Document document)
+    /// <summary>The keys of an object, besides its components and the parameters of the template that it uses.</summary>
+    public static IEnumerable<string> Keys => [.. objectProperties.Keys, Use, Children, Pieces, Parameters.Key];
+
+    /// <summary>The word that data writes for a property of an object.</summary>
+    public static string KeyOf(string property) => objectProperties.First(word => word.Value == property).Key;
+
+    /// <param name="arguments">The values of its parameters, if it is not to be placed as it stands.</param>
+    public ObjectPlan Plan(Document document, Mapping? arguments = null)
     {
         var top = new ObjectPlan(document.Name, null, document.Body.Source);
-        binder.Attempt(() => ApplyDocument(top, document, new Mapping(document.Body.Source, [])));
+        binder.Attempt(() => ApplyDocument(top, document, arguments ?? new Mapping(document.Body.Source, [])));
         return top;
     }
 
@@ -125,13 +132,14 @@ internal sealed class Planner(Content content, Binder binder)
     private void ApplyPieces(ObjectPlan plan, Mapping roles)
     {
         var key = roles["of"] ?? throw new DataException(roles, "needs \"of\", the drawing");
-        foreach (var piece in ((Sprite)binder.Asset(key, typeof(Sprite))).Pieces)
+        var drawing = (Sprite)binder.Asset(key, typeof(Sprite));
+        foreach (var piece in drawing.Pieces)
         {
             if (roles[piece.Role] is { } name)
             {
                 var template = content.Catalog.Find(name.AsScalar(), typeof(Template));
                 var declared = Parameters.Declared(template.Body);
-                var facts = Describe(piece, key.Source)
+                var facts = Describe(piece, new Source($"{drawing.Key}.svg", 0, piece.Name))
                     .Where(fact => fact == "at" || (fact == Template.ActiveKey && piece.IsHidden) || declared[fact] is not null);
                 ApplyDocument(plan.GetOrAddChild(piece.Name, roles.Source), template, facts);
             }

@@ -10,6 +10,9 @@ public sealed class Template : DataAsset
     private Type[] componentTypes = [];
     private (string Name, bool IsActive)[] identities = [];
 
+    /// <summary>The keys that an object of a template may have, besides its components and its template's parameters.</summary>
+    public static IEnumerable<string> Keys => Planner.Keys;
+
     /// <summary>Places a copy. If it is active, it has woken by the time this returns.</summary>
     /// <param name="worldPosition">Where to put it before it wakes, if not where the data says.</param>
     public SceneObject Instantiate(SceneObject? parent = null, Vector2? worldPosition = null)

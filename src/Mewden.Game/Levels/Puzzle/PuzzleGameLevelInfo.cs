@@ -15,8 +15,8 @@ public sealed class PuzzleGameLevelInfo : LevelInfo, IChecked
 
     protected override IEnumerable<DataAsset> Targets => itemInfos;
 
-    public IEnumerable<string> FindMistakes() =>
-        itemInfos.SelectMany(info => info.hintInfo.FindMistakes()).Concat(new PuzzleRules(this).FindMistakes());
+    public IEnumerable<string> FindMistakes() => itemInfos.SelectMany(info => info.hintInfo.FindMistakes())
+        .Concat(new PuzzleRules(this).FindMistakes()).Concat(PuzzleSolution.Lacking(this));
 
     protected override void OnLoaded() => itemInfos =
     [

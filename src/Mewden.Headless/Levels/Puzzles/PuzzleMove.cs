@@ -58,6 +58,25 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
 
     public static PuzzleMove Tilt(Key arrow) => new($"tilt {arrow}", player => player.Tilt(arrow, 2 * SecondsBetweenTaps));
 
+    /// <summary>The move that a line of a puzzle's solution writes.</summary>
+    public static PuzzleMove Of(SolutionMove move)
+    {
+        var made = move switch
+        {
+            { Gesture: PuzzleGesture.Collect, Thing: { } thing } => Collect(thing),
+            { Gesture: PuzzleGesture.Tap, Thing: { } thing } => Tap(thing, move.Times),
+            { Gesture: PuzzleGesture.Drag, Thing: { } thing, Place: { } place } => Drag(thing, place),
+            { Gesture: PuzzleGesture.Hold, Thing: { } thing } => Hold(thing),
+            { Gesture: PuzzleGesture.Rub, Thing: { } thing } => Rub(thing),
+            { Gesture: PuzzleGesture.Slide, Thing: { } thing, Place: { } end } => Slide(thing, end),
+            { Gesture: PuzzleGesture.Cut, Thing: { } thing } => Cut(thing),
+            { Gesture: PuzzleGesture.Shake } => Shake(),
+            { Gesture: PuzzleGesture.Tilt, Arrow: { } arrow } => Tilt(arrow),
+            _ => throw new PlayException($"\"{move}\" is no move that the player knows how to make."),
+        };
+        return (move.First is { } first ? made.After(Of(first)) : made) with { Description = move.ToString() };
+    }
+
     /// <summary>This move straight after another, whose effect does not last.</summary>
     public PuzzleMove After(PuzzleMove first) => this with { Make = first.Make + Make };
 

@@ -8,7 +8,7 @@ internal sealed class PuzzleSolver : ILevelSolver
     public void FindNext(Player player)
     {
         var level = player.Find<PuzzleGameRootScript>().currentGame.Name;
-        var moves = PuzzleSolutions.ByLevel.GetValueOrDefault(level) ?? throw new PlayException($"\"{level}\" has no solution.");
+        var moves = PuzzleSolutions.Of(level);
         var found = player.FindAll<PuzzleGameItemCellScript>()
             .Where(cell => cell.IsFound).Select(cell => cell.currentItem.Owner.Name);
         foreach (var move in moves.Skip(Array.FindLastIndex(moves, move => found.Contains(move.Target)) + 1))

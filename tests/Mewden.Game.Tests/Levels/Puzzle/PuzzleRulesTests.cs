@@ -23,7 +23,7 @@ public class PuzzleRulesTests
         [
             "no text \"Test.Cap\"", "marks 6 targets, and the scene has 1", "\"CapAndSocks\" must contain",
             "\"Goes\" must name \"Bell\"", "two Click items", "\"Bell\" must be hidden",
-            "\"Comes\" must be the first", "round in a circle",
+            "\"Comes\" must be the first", "round in a circle", "no solution says how the puzzle is solved",
         ];
         Assert.All(expected, words => Assert.Contains(words, mistakes));
     }
