@@ -25,14 +25,18 @@ public abstract class StatusButton : Component
 
     protected abstract SceneObject Place { get; }
 
+    /// <summary>Whether it stands just below its place, where it is clear of whatever stands there.</summary>
+    protected virtual bool StandsBelowPlace => false;
+
     // A button stands beside what it marks, never on a cat's face or body nor on a button placed before it.
     private Vector2 Spot
     {
         get
         {
             var (least, most) = (Camera.ScreenToWorld(new(sideMargin, lowestY)), Camera.ScreenToWorld(new(Screen.Width - sideMargin, 0)));
-            var wished = new Vector2(Math.Clamp(Place.Position.X, least.X, most.X), MathF.Max(Place.Position.Y, least.Y));
             var half = (Owner.Rect.Size / 2 + new Vector2(PixelsClearOfCats)) * Camera.UnitsPerPixel;
+            var place = Place.Position - (StandsBelowPlace ? new Vector2(0, half.Y) : Vector2.Zero);
+            var wished = new Vector2(Math.Clamp(place.X, least.X, most.X), MathF.Max(place.Y, least.Y));
             var cats = MewdenRootScript.Instance.CatCtrl.Cats;
             Span<Rect> covered = stackalloc Rect[cats.Count + Owner.SiblingIndex];
             var count = 0;
