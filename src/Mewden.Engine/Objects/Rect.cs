@@ -24,6 +24,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grown(Vector2 margin) => new(Min - margin, Max + margin);
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The upright rectangle around this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -65,6 +65,24 @@ public class TutorialStepTests
     }
 
     [Fact]
+    public void TheDuskLiesBeneathTheCardsOfTheFirstDrawAndComesBackForTheNextHand()
+    {
+        using var player = InTheHouse();
+        player.FollowTutorial(TutorialType.MewdenGame, step => step.Owner.Name != "Collect");
+        player.WaitForStep();
+
+        var results = player.Find<MewdenGachaResultPanelScript>().Owner;
+        Assert.Same(results, Panel.dusk.Owner.Parent);
+        Assert.Equal(0, Panel.dusk.Owner.SiblingIndex);
+
+        player.AnswerStep();
+        player.AnswerStep();
+        var goHome = player.WaitForStep();
+        Assert.Equal("GoHome", goHome.Owner.Name);
+        Assert.Same(goHome.Owner, Panel.dusk.Owner.Parent);
+    }
+
+    [Fact]
     public void AStepCannotBeAnsweredWhileTheSceneIsLocked()
     {
         using var player = InTheHouse();

@@ -158,9 +158,10 @@ public sealed class FurnishingTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void An_open_tray_covers_no_button_of_a_point_or_a_seat(int house)
+    public void No_button_of_a_point_or_a_seat_lies_under_the_open_tray_on_a_cat_or_on_another(int house)
     {
-        player.Furnish(house);
+        player.WaitForStart();
+        player.Furnish(house, 0, [.. CatInfoSetting.Instance.catInfos.TakeLast(7).Select(cat => cat.CatID)]);
         HouseInfoSetting.Instance.houseInfos.ToList().ForEach(info => info.Unlock());
         StatsManager.SetCurrentHouse(house);
         player.EnterHouse();
@@ -169,14 +170,25 @@ public sealed class FurnishingTests : IDisposable
         Choose(0);
         AssertUncovered();
         player.StopEditing();
+        player.Tap(ReviewPanelScript.Instance.btnCancel);
         player.EditSeat(0);
         AssertUncovered();
 
-        void AssertUncovered() => Assert.All(player.FindAll<StatusButton>(), button =>
+        void AssertUncovered()
         {
-            var lowerEdge = Camera.WorldToScreen(button.Owner.Position) - new Vector2(0, 30);
-            Assert.StartsWith(button.Owner.Path, HitTest.Top(lowerEdge)!.Path, StringComparison.Ordinal);
-        });
+            var buttons = player.FindAll<StatusButton>().ToList();
+            var cats = MewdenRootScript.Instance.CatCtrl.Cats.Where(cat => cat.Owner.IsActiveInTree).ToList();
+            Assert.All(buttons, button =>
+            {
+                var lowerEdge = Camera.WorldToScreen(button.Owner.Position) - new Vector2(0, 30);
+                Assert.StartsWith(button.Owner.Path, HitTest.Top(lowerEdge)!.Path, StringComparison.Ordinal);
+                Assert.DoesNotContain(cats, cat => Footprint(button).Overlaps(cat.FigureBounds));
+                Assert.DoesNotContain(buttons, other => other != button && Footprint(button).Overlaps(Footprint(other)));
+            });
+        }
+
+        static Rect Footprint(StatusButton button) =>
+            Rect.Centered(button.Owner.Position, button.Owner.Rect.Size * Camera.UnitsPerPixel);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 namespace Mewden.Game.Finding;
 
 /// <summary>Shows the player what a grant gave, one grant after another, and may offer to double it for a video.</summary>
-public sealed class GetItemPanelScript : Component, IMonoInitHandler, ISingleton
+public sealed class GetItemPanelScript : Component, IMonoInitHandler, ISingleton, IGiftPanel
 {
     private const string DoublePlacement = "获得道具时视频双倍获取(每日5次)";
     private const float SecondsBetweenCells = 0.2f;

@@ -8,6 +8,7 @@ public sealed class Cat : Component
 
     private CatManager catMgr = null!;
     private Routine? SpownItemCor;
+    private Rect? figureAroundFeet;
 
     /// <summary>The whole figure, standing where the cat's feet are: its drops come out there, clear of its face.</summary>
     public required SortingGroup sprite { get; init; }
@@ -22,6 +23,19 @@ public sealed class Cat : Component
     public Furniture currentFurniture { get; private set; } = null!;
 
     public int detailIndex { get; private set; }
+
+    /// <summary>
+    /// Where its figure is seen, in the world, from its feet, which are its place, up. It is measured once on each seat, so
+    /// that it stays still while the cat moves.
+    /// </summary>
+    public Rect FigureBounds
+    {
+        get
+        {
+            figureAroundFeet ??= MeasureFigure();
+            return new(figureAroundFeet.Value.Min + Owner.Position, figureAroundFeet.Value.Max + Owner.Position);
+        }
+    }
 
     public void SetCat(CatInfo info, Furniture furniture, int index, CatManager catMgr)
     {
@@ -41,6 +55,7 @@ public sealed class Cat : Component
         }
 
         Owner.Scale *= new Vector2(Dice.Value < 0.5f ? 1 : -1, 1);
+        figureAroundFeet = null;
 
         // Otherwise all the cats would blink together.
         animator.Sample(Dice.Value);
@@ -89,5 +104,16 @@ public sealed class Cat : Component
             yield return Wait.Seconds(info.ProductionSpeed / catMgr.SpeedUp);
             SpawnItem();
         }
+    }
+
+    private Rect MeasureFigure()
+    {
+        var bounds = new Rect(Owner.Position, Owner.Position);
+        foreach (var part in sprite.Owner.GetAllInTree<SpriteRenderer>())
+        {
+            bounds = bounds.Union(part.Bounds);
+        }
+
+        return new(bounds.Min with { Y = Owner.Position.Y } - Owner.Position, bounds.Max - Owner.Position);
     }
 }

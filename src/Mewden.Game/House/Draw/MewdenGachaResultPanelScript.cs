@@ -1,7 +1,7 @@
 namespace Mewden.Game.House;
 
 /// <summary>The grid of a draw's cards: it waits for the capsules, opens them in turn and lets the player collect.</summary>
-public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler
+public sealed class MewdenGachaResultPanelScript : Component, IMonoInitHandler, IGiftPanel
 {
     public const int cellRedius = 110;
     public const int columnCount = 3;

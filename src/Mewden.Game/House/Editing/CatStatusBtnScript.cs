@@ -12,6 +12,9 @@ public sealed class CatStatusBtnScript : StatusButton
 
     protected override SceneObject Place => furniture.GetCatRoot(detailIndex)!;
 
+    // Below the feet of the cat that is seated or to come, so that it keeps still when one sits down.
+    protected override bool StandsBelowPlace => true;
+
     public void ShowBtn(Furniture furnitureObj, int detailIndex, float delay, Action? action)
     {
         (furniture, this.detailIndex) = (furnitureObj, detailIndex);

@@ -4,6 +4,7 @@ namespace Mewden.Game.House;
 public abstract class StatusButton : Component
 {
     private const float PopSeconds = 0.5f;
+    private const float PixelsClearOfCats = 12;
 
     private Tween? twnr;
 
@@ -24,12 +25,39 @@ public abstract class StatusButton : Component
 
     protected abstract SceneObject Place { get; }
 
+    /// <summary>Whether it stands just below its place, where it is clear of whatever stands there.</summary>
+    protected virtual bool StandsBelowPlace => false;
+
+    // A button stands beside what it marks, never on a cat's face or body nor on a button placed before it.
     private Vector2 Spot
     {
         get
         {
             var (least, most) = (Camera.ScreenToWorld(new(sideMargin, lowestY)), Camera.ScreenToWorld(new(Screen.Width - sideMargin, 0)));
-            return new(Math.Clamp(Place.Position.X, least.X, most.X), MathF.Max(Place.Position.Y, least.Y));
+            var half = (Owner.Rect.Size / 2 + new Vector2(PixelsClearOfCats)) * Camera.UnitsPerPixel;
+            var place = Place.Position - (StandsBelowPlace ? new Vector2(0, half.Y) : Vector2.Zero);
+            var wished = new Vector2(Math.Clamp(place.X, least.X, most.X), MathF.Max(place.Y, least.Y));
+            var cats = MewdenRootScript.Instance.CatCtrl.Cats;
+            Span<Rect> covered = stackalloc Rect[cats.Count + Owner.SiblingIndex];
+            var count = 0;
+            foreach (var cat in cats)
+            {
+                covered[count] = cat.FigureBounds;
+                count += cat.Owner.IsActiveInTree ? 1 : 0;
+            }
+
+            foreach (var other in Owner.Parent!.Children)
+            {
+                if (other == Owner)
+                {
+                    break;
+                }
+
+                covered[count] = Rect.Centered(other.Position, other.Rect.Size * Camera.UnitsPerPixel);
+                count += other.IsActive ? 1 : 0;
+            }
+
+            return ClearPlace.Nearest(wished, half, covered[..count], new(least, most with { Y = float.MaxValue }));
         }
     }
 

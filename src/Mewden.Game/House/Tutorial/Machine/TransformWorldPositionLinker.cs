@@ -21,6 +21,9 @@ public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
 
     public bool linked => source.Exists();
 
+    /// <summary>For a follower, the live object it follows, if it has found one.</summary>
+    public SceneObject? Source => linked ? source : null;
+
     /// <summary>Whether the source is on the screen, has come to rest and would answer a tap.</summary>
     public bool IsSourceAtHand =>
         isAtRest && source is { IsActiveInTree: true } && Screen.Rect.Contains(Camera.WorldToScreen(source.Position))

@@ -15,7 +15,10 @@ public sealed partial class TutorialPanelScript
 
     public required SceneObject chrRoot { get; init; }
 
-    /// <summary>Darkens all but what the hand points at. It fades, or a run of quick steps would make the screen flash.</summary>
+    /// <summary>
+    /// Darkens all but what the hand points at, or all behind the gift panel that the hand points into. It fades, or a run
+    /// of quick steps would make the screen flash.
+    /// </summary>
     public required FadeActivationAnimation dusk { get; init; }
 
     public required SceneObject handRoot { get; init; }
@@ -41,7 +44,8 @@ public sealed partial class TutorialPanelScript
     public void ShowHand(TutorialActionSelection step)
     {
         var isPinch = step.handType == TutorialActionSelection.HandType.Scale;
-        PutHandUnder(step.Owner);
+        handRoot.SetParent(step.Owner, keepWorldPlace: false);
+        PutDuskUnder(step.Owner.TryGet<TransformWorldPositionLinker>()?.Source?.TryGetInAncestors<IGiftPanel>()?.Owner);
         animator.SetTrigger(isPinch ? "CatScale" : "CatClick");
         handRoot.SetActive(true);
         if (isPinch)
@@ -59,12 +63,29 @@ public sealed partial class TutorialPanelScript
         handClickUp.SetActive(false);
         handClickDown.SetActive(false);
         handRoot.SetActive(false);
-        dusk.Hide();
+        dusk.Hide(() =>
+        {
+            // A gift panel may belong to a scene that is about to go, and take the dusk with it.
+            if (!dusk.Owner.IsActive)
+            {
+                dusk.Owner.SetParent(Owner, keepWorldPlace: false);
+            }
+        });
     }
 
     private void PutHandUnder(SceneObject parent)
     {
         dusk.Owner.SetParent(parent, keepWorldPlace: false);
         handRoot.SetParent(parent, keepWorldPlace: false);
+    }
+
+    // Beneath a gift panel the dusk frames the panel's own rectangle and is drawn before all of it.
+    private void PutDuskUnder(SceneObject? giftPanel)
+    {
+        dusk.Owner.SetParent(giftPanel ?? handRoot.Parent, keepWorldPlace: false);
+        if (giftPanel is not null)
+        {
+            dusk.Owner.SiblingIndex = 0;
+        }
     }
 }
