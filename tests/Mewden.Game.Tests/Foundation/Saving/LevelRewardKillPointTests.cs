@@ -30,7 +30,8 @@ public sealed class LevelRewardKillPointTests
                 ownedAroundGift.Add(Owned(player));
             };
         });
-        Assert.Equal(watches, !ownedAroundGift[0].SequenceEqual(ownedAroundGift[1]));
+        var (before, after, paid) = (Gifted(ownedAroundGift[0]), Gifted(ownedAroundGift[1]), watches ? 1ul : 0);
+        Assert.Equal((before.Keys + paid, before.TimersAndTorches + paid), after);
 
         AfterEachKill(saves, player => player.WaitForStart(), player =>
         {
@@ -90,7 +91,9 @@ public sealed class LevelRewardKillPointTests
     /// <summary>Plays the finished level again from its start, as its cell lets the player do, and takes the gift.</summary>
     private static void PlayAgainForTheGift(Player player)
     {
-        StatsManager.ResetFGItemInfo<object>(FindingType.NormalItem, Assets.Read<LevelTitleInfo>(GiftLevel).LevelAssetName);
+        var title = Assets.Read<LevelTitleInfo>(GiftLevel);
+        StatsManager.ResetFGItemInfo<object>(title.findingType, title.LevelAssetName);
+        title.SetStarCount(0);
         player.EnterLevel(GiftLevel);
         player.WaitForCamera();
         player.FindEverything();
