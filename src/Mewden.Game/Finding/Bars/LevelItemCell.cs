@@ -97,7 +97,8 @@ public abstract class LevelItemCell : Component
         offerEnd = this.When(() => Device.PrimaryReleased, HideOffers);
     }
 
-    private void BuyWithKey()
+    // A hint that is kept, as a puzzle's is, is saved in one step with the key it cost.
+    private void BuyWithKey() => SaveHandler.InOneStep(() =>
     {
         if (!IsHintOwned)
         {
@@ -106,7 +107,7 @@ public abstract class LevelItemCell : Component
         }
 
         ShowHint(isAdTips: false);
-    }
+    });
 
     private void BuyWithVideo()
     {

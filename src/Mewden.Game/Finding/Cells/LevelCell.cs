@@ -76,9 +76,12 @@ public abstract class LevelCell : Component
 
     private void Restart()
     {
-        // An empty list is saved alike whatever it is a list of.
-        StatsManager.ResetFGItemInfo<object>(_titleInfo.findingType, _titleInfo.LevelAssetName);
-        _titleInfo.SetStarCount(0);
+        // An empty list is saved alike whatever it is a list of. The finds and the result go in one step.
+        SaveHandler.InOneStep(() =>
+        {
+            StatsManager.ResetFGItemInfo<object>(_titleInfo.findingType, _titleInfo.LevelAssetName);
+            _titleInfo.SetStarCount(0);
+        });
         _titleInfo.EnterLevel();
     }
 }

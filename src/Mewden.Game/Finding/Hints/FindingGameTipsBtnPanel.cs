@@ -70,11 +70,12 @@ public sealed partial class FindingGameTipsBtnPanel : Component, ISingleton
     private static void GrantKeys(int count, string position) =>
         StatsManager.AddItem(position, true, new GetItemInfo(ItemType.Key, count));
 
-    private void Buy(Func<bool>? hint, ItemType price)
+    // The hint, if it is kept, and its price are one step of the save.
+    private void Buy(Func<bool>? hint, ItemType price) => SaveHandler.InOneStep(() =>
     {
         if (hint?.Invoke() == true)
         {
             StatsManager.UseItem(price, $"{posiInfo}_提示");
         }
-    }
+    });
 }

@@ -44,12 +44,13 @@ public sealed class FindingGameTitleDailyScript : NumberedListPage
         StopCountingAfterLastLevel();
     }
 
-    private void GiveLevel()
+    // The wait begun again is the price of the level, and one step of the save with it.
+    private void GiveLevel() => SaveHandler.InOneStep(() =>
     {
         StatsManager.ReCountTime();
         JumpToUnlockedLevelTitleAndUnLock();
         StopCountingAfterLastLevel();
-    }
+    });
 
     private void StopCountingAfterLastLevel()
     {

@@ -85,10 +85,14 @@ public sealed class CatInfo : DataAsset, IChecked
         }
     }
 
+    // The debris is the price of the cats, so the two are one step of the save.
     private bool Synthetize(int cats)
     {
-        AddCount(cats);
-        AddDebrisCount(-cats * synthetizeCount);
+        SaveHandler.InOneStep(() =>
+        {
+            AddCount(cats);
+            AddDebrisCount(-cats * synthetizeCount);
+        });
         MewdenGetNewCatPanelScript.InstanceOrNull?.ShowPanel();
         return true;
     }

@@ -66,11 +66,11 @@ public sealed class CatItemManager : HouseComponent
     }
 
     /// <summary>Saves that all production up to now lies in the house.</summary>
-    public void NoteProduction()
+    public void NoteProduction() => SaveHandler.InOneStep(() =>
     {
         StatsManager.SetMewdenLastDataTime(Time.Now);
         CountCurrentRemainCatItem();
-    }
+    });
 
     public static void CountCurrentRemainCatItem(bool SaveImmediately = true)
     {

@@ -6,10 +6,15 @@ public sealed class AddressableAsset_MenuInfoSetting : SettingLoader<MenuInfoSet
     protected override void OnInstalled(MenuInfoSetting setting)
     {
         KeepWhileLoaded(AdvertismentManager.VideoRewarded.Add(CountVideo));
-        if (StatsManager.ClaimDailyReset())
+
+        // A day is marked as begun in the same step as all that begins with it.
+        SaveHandler.InOneStep(() =>
         {
-            BeginDay(setting);
-        }
+            if (StatsManager.ClaimDailyReset())
+            {
+                BeginDay(setting);
+            }
+        });
     }
 
     private static void BeginDay(MenuInfoSetting setting)

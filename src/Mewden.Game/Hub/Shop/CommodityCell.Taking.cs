@@ -81,12 +81,13 @@ public sealed partial class CommodityCell
         RefreshCell(isDue: false);
     }, placement);
 
-    private void TakeTimed(string position)
+    // The good and the mark that it was taken are one step of the save.
+    private void TakeTimed(string position) => SaveHandler.InOneStep(() =>
     {
         Grant(position);
         SetCollectionTime();
         RefreshCell(isDue: false);
-    }
+    });
 
     private void Grant(string position) => StatsManager.AddItem(position, isShowGetItemPage: true, info.Line);
 }

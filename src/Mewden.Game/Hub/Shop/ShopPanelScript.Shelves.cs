@@ -57,7 +57,8 @@ public sealed partial class ShopPanelScript
         }
     }
 
-    public void UpdateEventCell()
+    // Goods drawn anew, with their marks cleared, are one step of the save with the time of the draw.
+    public void UpdateEventCell() => SaveHandler.InOneStep(() =>
     {
         var isDue = CheckUpdateItem();
         commodityCells.ForEach(cell => cell.RefreshCell(isDue));
@@ -66,7 +67,7 @@ public sealed partial class ShopPanelScript
         {
             StatsManager.SetTimerItemLastUpdateDateTime();
         }
-    }
+    });
 
     /// <summary>Of the last two sections, stars come first for a player from the house, and items for any other.</summary>
     public void ExchangeSellItemPanel(ShopEnterPoint enterPoint)

@@ -210,6 +210,7 @@ public sealed class KillPointTests
                 (player => Collect(player, () => StatsManager.SignUp(false, () => StatsManager.SetTodaySigned(true))),
                     () => StatsManager.IsTodaySigned()),
                 (SpinTheWheel, () => !StatsManager.CanTurntable),
+                (WatchForThePack, () => StatsManager.IsGetPromotionItem(PromotionType.NewPlayerGift)),
             ])
             :
             (() =>
@@ -242,6 +243,18 @@ public sealed class KillPointTests
         player.CollectItems();
     }
 
+    // The pack pays with the last of its videos; those watched before are counted on the way.
+    private static void WatchForThePack(Player player)
+    {
+        while (!StatsManager.IsGetPromotionItem(PromotionType.NewPlayerGift))
+        {
+            player.Tap(player.ScrollTo("PackBanner/Watch"));
+            player.WatchVideo();
+        }
+
+        player.CollectItems();
+    }
+
     private static void TapInPanel(Player player, string menu, string panel, Func<Button> collect)
     {
         player.Tap(menu);
@@ -271,7 +284,7 @@ public sealed class KillPointTests
     private static int StarsFor(int finds, int targets) =>
         finds == targets ? 3 : finds * 4 >= targets * 3 ? 2 : finds * 2 >= targets ? 1 : 0;
 
-    private static ulong[] Owned(Player player) => [.. Enum.GetValues<ItemType>().Select(player.Owns)];
+    internal static ulong[] Owned(Player player) => [.. Enum.GetValues<ItemType>().Select(player.Owns)];
 
     private static void SpinTheWheel(Player player)
     {
@@ -314,7 +327,7 @@ public sealed class KillPointTests
     }
 
     /// <summary>Sets the scene, then gives the save after every frame of the sequence that the setting returns.</summary>
-    private static List<Dictionary<string, byte[]>> Play(Func<Player, Action> setUp)
+    internal static List<Dictionary<string, byte[]>> Play(Func<Player, Action> setUp)
     {
         using var player = new Player();
         player.WaitForStart();
@@ -325,7 +338,7 @@ public sealed class KillPointTests
     }
 
     /// <summary>Starts the game again on the saves of a spread of frames from the first to the last, and checks each.</summary>
-    private static void AfterEachKill(List<Dictionary<string, byte[]>> saves, Action<Player> restart, Action<Player> check)
+    internal static void AfterEachKill(List<Dictionary<string, byte[]>> saves, Action<Player> restart, Action<Player> check)
     {
         var frames = Enumerable.Range(0, KillPoints).Select(point => point * (saves.Count - 1) / (KillPoints - 1)).ToList();
         Parallel.ForEach(frames, frame => Assert.All([frame], _ =>
