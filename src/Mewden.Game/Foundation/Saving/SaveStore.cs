@@ -11,7 +11,8 @@ internal sealed class SaveStore
     private readonly Dictionary<string, SaveTable> tables = [];
     private readonly SaveWriter writer;
     private bool needSave;
-    private HashSet<SaveTable>? step;
+    private readonly HashSet<SaveTable> inStep = [];
+    private bool isInStep;
     private bool isStepImmediate;
 
     private SaveStore(SaveFile file, SaveContents contents)
@@ -51,19 +52,19 @@ internal sealed class SaveStore
 
     public void RequestFlush() => needSave = true;
 
-    public bool IsInStep => step is not null;
+    public bool IsInStep => isInStep;
 
     /// <summary>Makes the writes one step: saved together when the last of them would be, or, if they throw, not at all.</summary>
     /// <remarks>A step begun within another is part of it.</remarks>
     public void InOneStep(Action writes)
     {
-        if (step is not null)
+        if (isInStep)
         {
             writes();
             return;
         }
 
-        (step, isStepImmediate) = ([], false);
+        (isInStep, isStepImmediate) = (true, false);
         try
         {
             writes();
@@ -83,9 +84,9 @@ internal sealed class SaveStore
     /// <summary>Called by a table once it has laid a write over its saved values.</summary>
     public void Written(SaveTable table, bool immediately)
     {
-        if (step is not null)
+        if (isInStep)
         {
-            step.Add(table);
+            inStep.Add(table);
             isStepImmediate |= immediately;
         }
         else if (immediately)
@@ -106,14 +107,14 @@ internal sealed class SaveStore
 
     private bool EndStep(Action<SaveTable> end)
     {
-        var (ended, wasImmediate) = (step!, isStepImmediate);
-        step = null;
-        foreach (var table in ended)
+        isInStep = false;
+        foreach (var table in inStep)
         {
             end(table);
         }
 
-        return wasImmediate;
+        inStep.Clear();
+        return isStepImmediate;
     }
 
     private void FlushIfAsked()
