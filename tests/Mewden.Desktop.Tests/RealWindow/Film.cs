@@ -64,7 +64,7 @@ internal sealed class Film : IDisposable
             if (isFlat)
             {
                 var shades = string.Join(", ", colours.Select(colour => $"#{colour:X6}"));
-                flat[^1] = $"from {flatSince:F2} s to {now:F2} s after the start, on the way to {scene}: {shades}";
+                flat[^1] = $"from {flatSince:F2} s to {now:F2} s of filming, on the way to {scene}: {shades}";
             }
             else
             {

@@ -159,7 +159,8 @@ public sealed class SceneChangeTests : IDisposable
         {
             if (waited.Elapsed > RunningProgram.Patience || game.HasExited)
             {
-                var (twinFile, windowFile) = (Keep(expected, "twin"), Keep(screen.Look(), "window"));
+                using var shown = screen.Look();
+                var (twinFile, windowFile) = (Keep(expected, "twin"), Keep(shown, "window"));
                 Assert.Fail($"The window never showed {twin.SceneName} as the twin does ({share:P0} alike): {twinFile}, {windowFile}");
             }
 
