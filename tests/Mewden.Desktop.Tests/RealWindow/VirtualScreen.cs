@@ -24,6 +24,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    private string Dump => Path.Combine(folder.FullName, "Xvfb_screen0");
+
     /// <summary>Runs an xdotool command and gives the first line that it prints.</summary>
     public string? Do(string command)
     {
@@ -33,15 +35,43 @@ internal sealed class VirtualScreen : IDisposable
         return line;
     }
 
+    /// <summary>The colours at a grid of points over a part of the screen, read straight from the server's file.</summary>
+    public HashSet<uint> ColoursAt(SKRectI area, int columns, int rows)
+    {
+        using var dump = new FileStream(Dump, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        var start = PixelsStart(dump);
+        var row = new byte[format.RowBytes];
+        var seen = new HashSet<uint>();
+        for (var y = 0; y < rows; y++)
+        {
+            dump.Position = start + ((area.Top + ((y * 2) + 1) * area.Height / (rows * 2)) * format.RowBytes);
+            dump.ReadExactly(row);
+            for (var x = 0; x < columns; x++)
+            {
+                var column = area.Left + ((x * 2) + 1) * area.Width / (columns * 2);
+                seen.Add(BinaryPrimitives.ReadUInt32LittleEndian(row.AsSpan(column * 4)) & 0xFFFFFF);
+            }
+        }
+
+        return seen;
+    }
+
     public SKBitmap Look()
     {
-        // The server keeps its picture in this file: a header that begins with its own length, a palette, then the pixels.
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump)
-            + (BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]) * BytesPerColor);
+        using var dump = new FileStream(Dump, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        dump.Position = PixelsStart(dump);
         var picture = new SKBitmap(format);
-        dump.Slice(start, format.BytesSize).CopyTo(picture.GetPixelSpan());
+        dump.ReadExactly(picture.GetPixelSpan());
         return picture;
+    }
+
+    // The server keeps its picture in this file: a header that begins with its own length, a palette, then the pixels.
+    private static long PixelsStart(FileStream dump)
+    {
+        Span<byte> header = stackalloc byte[ColorCountOffset + sizeof(int)];
+        dump.ReadExactly(header);
+        return BinaryPrimitives.ReadInt32BigEndian(header)
+            + ((long)BinaryPrimitives.ReadInt32BigEndian(header[ColorCountOffset..]) * BytesPerColor);
     }
 
     public void Dispose()

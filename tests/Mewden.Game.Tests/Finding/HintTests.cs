@@ -68,6 +68,27 @@ public class HintTests
         Assert.Equal(2, LevelTitleInfo.currentLevel.levelUseKeyCount);
     }
 
+    [Theory]
+    [InlineData(Searcher.Grocery)]
+    [InlineData(Searcher.BigGrocery)]
+    public void AVideoHintForTheLastTargetLeavesTheScreenToTheLevelsEnd(string level)
+    {
+        using var player = Searcher.In(level);
+        player.Give(ItemType.Key, 0);
+        player.FindTargets(StatsManager.FGTotalTargetCount - 1);
+
+        player.Tap(player.FindAll("Cell").Single(cell => !cell.Get<PictureItemCell>().IsFound));
+        player.Tap("Cell/VideoOffer");
+        player.WatchVideo();
+        player.TapSpotlight();
+        player.WaitUntil(() => player.Sees(nameof(GetGameGift)));
+        player.Wait(1);
+
+        Assert.False(player.Sees(nameof(GetMoreKey)));
+        player.DeclineGift();
+        player.Find("LevelFinishPanel");
+    }
+
     [Fact]
     public void VideosEarnAKeyAtTheButtonAndTwoInTheBubbleOfEachMinute()
     {

@@ -123,14 +123,16 @@ public class TutorialStepTests
     }
 
     [Fact]
-    public void TheIntroComesToRestAtTheCottageAndOnlyItEndsInTheDark()
+    public void TheIntroComesToRestAtTheCottageAndOnlyItEndsAtNightfall()
     {
         using var player = new Player();
         var landscape = player.Find<DistantViewController>();
         var strips = player.FindAll<SubDistantViewScript>().Where(layer => !layer.isStandalone).ToList();
         player.Wait(14.5f);
 
-        Assert.Equal((0, 0), (landscape.SceneMoveSpeed, GlobalLight.Current!.Intensity));
+        // Dim, but never so dark that the screen goes black before the loading mask comes.
+        Assert.Equal(0, landscape.SceneMoveSpeed);
+        Assert.InRange(GlobalLight.Current!.Intensity, 0.2f, 0.5f);
         Assert.All(strips, strip => Assert.InRange(strip.Owner.Position.X, -DistantViewController.tileWidth, 0));
         Assert.InRange(player.Find<SubDistantViewScript>().Owner.Parent!.Children[strips.Count].Position.X, 0, 2);
 

@@ -150,27 +150,50 @@ public sealed class AdTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Grocery")]
-    [InlineData("Apartments")]
-    [InlineData("NoodleStall")]
-    [InlineData("Observatory")]
-    public void The_banner_covers_no_control_of_a_level(string level)
+    [MemberData(nameof(Finding.EveryLevelTests.Levels), MemberType = typeof(Finding.EveryLevelTests))]
+    public void The_banner_covers_no_control_of_a_level_nor_of_its_panels(string level)
     {
         player.FinishTutorials();
         player.UnlockEverything();
+        StatsManager.SetShowReview();
         AdvertismentManager.InitBanner();
         player.EnterLevel(level);
         Assert.True(player.Sees("SampleBanner"));
+        AssertBannerCoversNoControl("the level");
 
+        GetMoreKey.Instance.OpenPage();
+        player.Wait(2.5f);
+        AssertBannerCoversNoControl("the page of more keys");
+        player.Tap("GetMoreKey/Frame/Decline");
+        player.WaitUntil(() => !player.Sees(nameof(GetMoreKey)));
+
+        StatsManager.AddItem("测试", isShowGetItemPage: true, [new(ItemType.Key, 1)]);
+        player.Wait(1);
+        AssertBannerCoversNoControl("the page of items obtained");
+        player.CollectItems();
+
+        player.FindEverything();
+        player.Wait(2.5f);
+        AssertBannerCoversNoControl("the gift page");
+        player.DeclineGift();
+        player.Find("LevelFinishPanel");
+        player.Wait(1);
+        AssertBannerCoversNoControl("the level's closing panel");
+    }
+
+    // A control is what takes a tap, short of a backdrop over the whole screen.
+    private void AssertBannerCoversNoControl(string shown)
+    {
         var strip = player.Find("SampleBanner/Strip");
         var covered =
             from x in Enumerable.Range(0, Screen.Width / 4).Select(step => step * 4f)
-            from y in new[] { 1f, 10f, 19f }
+            from y in new[] { 1f, 7f, 13f, 19f }
             from hit in HitTest.All(new Vector2(x, y))
             where !hit.IsWithin(strip) && hit.TryGetInAncestors<Canvas>() is not null
-                && hit.TryGetInAncestors<IClickHandler>() is not null
+                && hit.TryGetInAncestors<IClickHandler>() is Component { Owner: var control }
+                && control.Size.X < Screen.Width && control.Size.Y < Screen.Height
             select hit.Path;
-        Assert.Empty(covered.Distinct());
+        Assert.True(!covered.Any(), $"The banner covers, in {shown}: {string.Join(", ", covered.Distinct())}");
     }
 
     private void AskForVideo() => AdvertismentManager.ShowRV(() => rewards++, "签到");

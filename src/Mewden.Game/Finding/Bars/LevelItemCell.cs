@@ -5,7 +5,6 @@ public abstract class LevelItemCell : Component
 {
     private const float HandSeconds = 3;
 
-    private LevelItemBar bar = null!;
     private IDisposable? offerEnd;
 
     public required Image backImage { get; init; }
@@ -27,6 +26,8 @@ public abstract class LevelItemCell : Component
 
     public abstract bool IsFound { get; }
 
+    protected LevelItemBar Bar { get; private set; } = null!;
+
     /// <summary>The target, as the sender of the message of its find.</summary>
     protected abstract object Item { get; }
 
@@ -47,7 +48,7 @@ public abstract class LevelItemCell : Component
     public void HideTipUseTips()
     {
         handAnim.SetActive(false);
-        bar.ResetNoActionTimer();
+        Bar.ResetNoActionTimer();
     }
 
     /// <summary>Gives the hint, which has been paid for with a key or a video.</summary>
@@ -56,10 +57,10 @@ public abstract class LevelItemCell : Component
     /// <summary>Called once, when the cell knows its target.</summary>
     protected void Bind(LevelItemBar owner, Sprite icon)
     {
-        bar = owner;
+        Bar = owner;
         itemImage.Sprite = icon;
         ShowState();
-        this.WatchChanges(() => IsFound, _ => bar.OnSelect(this, () => bar.FlyStar(ItemPosition, this, Report)));
+        this.WatchChanges(() => IsFound, _ => Bar.OnSelect(this, () => Bar.FlyStar(ItemPosition, this, Report)));
         Owner.Get<Button>().Clicked.Add(OfferHint);
         TipButton.Clicked.Add(BuyWithKey);
         AdButton.Clicked.Add(() => AdvertismentManager.ShowRV(BuyWithVideo, $"视频{HintTag}"));
@@ -80,7 +81,7 @@ public abstract class LevelItemCell : Component
     private void Report()
     {
         ShowState();
-        Bus.Publish(new EventMessage(EventType.FGTargetFind) { FGType = bar.FGType, senderName = Owner.Name, sender = Item });
+        Bus.Publish(new EventMessage(EventType.FGTargetFind) { FGType = Bar.FGType, senderName = Owner.Name, sender = Item });
     }
 
     private void OfferHint()

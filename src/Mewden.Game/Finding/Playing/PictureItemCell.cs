@@ -42,8 +42,14 @@ public abstract class PictureItemCell : LevelItemCell
 
     protected override void ShowHint(bool isAdTips) => ShowItem(isAdTips ? OfferKeys : null);
 
-    private static void OfferKeys()
+    // The last find ends the level, whose gift page is then the one offer on the screen.
+    private void OfferKeys()
     {
+        if (Bar.RemainItemCount == 0)
+        {
+            return;
+        }
+
         GetMoreKey.Instance.SetPage(KeysOfferedAfterVideo, 0, 0, 0, 0);
         GetMoreKey.Instance.OpenPage(null, null, null);
     }

@@ -1,6 +1,9 @@
 namespace Mewden.Game.House;
 
-/// <summary>Plays the intro: the drive to the cottage, nightfall, two knocks in the dark, and on into the house.</summary>
+/// <summary>
+/// Plays the intro: the drive to the cottage, nightfall, two knocks at the door, and on into the house. The night is never
+/// quite black: the cottage stays in sight until the loading mask covers it.
+/// </summary>
 public sealed class FirstEnterSceneController : Component
 {
     private const float CruisingSpeed = -5;
@@ -9,6 +12,7 @@ public sealed class FirstEnterSceneController : Component
     private const float CruisingSeconds = 8;
     private const float BrakingSeconds = 5;
     private const float DuskSeconds = 1;
+    private const float NightLight = 0.3f;
     private const float SecondsAfterKnock = 1;
 
     public required DistantViewController viewCtrl { get; init; }
@@ -31,7 +35,7 @@ public sealed class FirstEnterSceneController : Component
             .AppendWait(CruisingSeconds)
             .Append(this.TweenNumber(CruisingSpeed, 0, BrakingSeconds, viewCtrl.SetMoveVector).Eased(Ease.Linear))
             .Append(() => car.PlayAnim("Idle"))
-            .Append(Owner.Parent!.Get<GlobalLight>().TweenIntensity(0, DuskSeconds).Eased(Ease.Linear))
+            .Append(Owner.Parent!.Get<GlobalLight>().TweenIntensity(NightLight, DuskSeconds).Eased(Ease.Linear))
             .Append(Knock).AppendWait(SecondsAfterKnock)
             .Append(Knock).AppendWait(SecondsAfterKnock)
             .Then(() => SceneManagementSystem.EnterScene(MenuScenes.House));

@@ -1,0 +1,207 @@
+using System.Diagnostics;
+
+namespace Mewden.Desktop.Tests;
+
+/// <summary>
+/// Films the real program through every kind of scene change, and holds that each picture shows the loading mask, the
+/// old scene or the new one, never a screen of one colour. A scripted twin on a copy of the save goes the same way, and
+/// tells where to click and what the window should show before each click.
+/// </summary>
+[Trait("Needs", "Program")]
+public sealed class SceneChangeTests : IDisposable
+{
+    // The house's cats and the guide's typing differ from the twin's; the rest of a scene must match.
+    private const float ShareAlike = 0.85f;
+    private const int Likeness = 48;
+    private const int Spacing = 16;
+
+    // Long enough for what a scene or a panel fades in to be there in full.
+    private const float Settling = 1;
+
+    private static readonly int bar = (VirtualScreen.Size.Width - Screen.Width) / 2;
+    private static readonly SKRectI playArea = SKRectI.Create(bar, 0, Screen.Width, Screen.Height);
+    private static readonly DateTime today = DateTime.Now;
+    private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
+
+    private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("mewden-");
+    private readonly VirtualScreen screen = new();
+    private Player twin = null!;
+    private RunningProgram game = null!;
+    private Film film = null!;
+
+    public void Dispose()
+    {
+        film?.Dispose();
+        game?.Dispose();
+        twin?.Dispose();
+        screen.Dispose();
+        saves.Delete(recursive: true);
+    }
+
+    [LinuxFact]
+    public void TheIntroGoesIntoTheHouseWithoutABlankPicture()
+    {
+        Start(twinSave: null);
+        twin.WaitForScene("FirstEnter");
+        film.Scene = "the house";
+        twin.WaitForScene(MenuScenes.House);
+
+        AssertFilmedWell();
+    }
+
+    [LinuxFact]
+    public void EveryKindOfSceneChangeShowsAPictureAtEveryMoment()
+    {
+        var twinSave = Directory.CreateDirectory(Path.Combine(saves.FullName, "twin")).FullName;
+        PrepareSave(saves.FullName);
+        PrepareSave(twinSave);
+        Start(twinSave);
+        GoTo(MenuScenes.House, () => { });
+        GoTo("MewdenGacha", () => Press("Row/Draw"));
+        GoTo(MenuScenes.House, () => Press("GachaControls/Back"));
+        GoTo(MenuScenes.FindingHome, () => Press("Row/Levels"));
+        GoTo(MenuScenes.Normal, () => Press("Normal"));
+        PlayFirstLevel(MenuScenes.FindingHome);
+        GoTo(MenuScenes.BigScenes, () => Press("BigScenes"));
+        PlayFirstLevel(MenuScenes.BigScenes);
+        GoTo(MenuScenes.FindingHome, () => Press("ListTopPanel/Back"));
+        GoTo(MenuScenes.DiffHome, () => Press("TabBar/Diff"));
+        PlayFirstLevel(MenuScenes.DiffHome);
+        GoTo(MenuScenes.PuzzleHome, () => Press("TabBar/Puzzle"));
+        PlayFirstLevel(MenuScenes.PuzzleHome);
+        GoTo(MenuScenes.TargetHome, () => Press("TabBar/Target"));
+        GoTo(MenuScenes.House, () => Press("TabBar/House"));
+
+        AssertFilmedWell();
+    }
+
+    // Tutorials done, every mode and level open, keys to spare, and today's gifts taken, so that no page pops up.
+    private static void PrepareSave(string folder)
+    {
+        using var player = new Player(new PlayerOptions { Now = today, SaveDirectory = folder });
+        player.StayOnBlankScreen();
+        player.FinishTutorials();
+        player.UnlockEverything();
+        StatsManager.SetTodaySigned(true);
+        player.Give(ItemType.Key, 99);
+        player.Quit();
+    }
+
+    private void Start(string? twinSave)
+    {
+        twin = new Player(new PlayerOptions { Locale = "zh-TW", Now = today, SaveDirectory = twinSave });
+        game = new RunningProgram(RunningProgram.Game, screen.Display, "--save-dir", saves.FullName);
+        FillTheScreen();
+        film = new Film(screen, playArea);
+    }
+
+    private void FillTheScreen()
+    {
+        string? window = null;
+        SpinWait.SpinUntil(
+            () => (window = screen.Do("search --onlyvisible --name ^Mewden$")) is not null || game.HasExited,
+            RunningProgram.Patience);
+        Assert.False(window is null, $"No window opened: {(game.HasExited ? game.WaitForExit() : "")}");
+        screen.Do($"windowsize --sync {window} 1 1");
+        screen.Do($"windowsize --sync {window} {VirtualScreen.Size.Width} {VirtualScreen.Size.Height}");
+        screen.Do($"windowmove --sync {window} 0 0");
+    }
+
+    /// <summary>Changes scene in the window and the twin, and waits for the twin to have arrived.</summary>
+    private void GoTo(string scene, Action change)
+    {
+        change();
+        film.Scene = scene;
+        twin.WaitForScene(scene);
+    }
+
+    /// <summary>Enters the first level of a list through its cell, and leaves by the top bar's back button.</summary>
+    private void PlayFirstLevel(string home)
+    {
+        var list = twin.SceneName!;
+        Press(twin.FindAll<LevelCell>().First(cell => twin.SpotOn(cell.Owner) is not null).Owner);
+        twin.Wait(1);
+        if (twin.Sees("BeforeGameStartPanel"))
+        {
+            Press("BeforeGameStartPanel/Frame/Decline");
+        }
+
+        twin.WaitUntil(() => twin.SceneName != list);
+        film.Scene = twin.SceneName!;
+        twin.WaitForScene(twin.SceneName!);
+        GoTo(home, () => Press(twin.Find<LevelTopBar>().backButton.Owner));
+    }
+
+    private void Press(string name) => Press(twin.Find(name));
+
+    // A click that comes while the window is still settling may go unheard, and is then given again.
+    private void Press(SceneObject button)
+    {
+        var point = twin.Reach(button);
+        twin.Wait(Settling);
+        using var before = twin.Look();
+        WaitToShow(before);
+        twin.TapAt(point);
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waited.Elapsed < RunningProgram.Patience && !game.HasExited, $"Nothing came of pressing {button.Path}.");
+            screen.Do($"mousemove {bar + (int)point.X} {Screen.Height - (int)point.Y} click 1");
+        }
+        while (!SpinWait.SpinUntil(() => ShareLike(before) < ShareAlike, retryAfter));
+    }
+
+    private void WaitToShow(SKBitmap expected)
+    {
+        var share = 0f;
+        var waited = Stopwatch.StartNew();
+        while ((share = ShareLike(expected)) < ShareAlike)
+        {
+            if (waited.Elapsed > RunningProgram.Patience || game.HasExited)
+            {
+                using var shown = screen.Look();
+                var (twinFile, windowFile) = (Keep(expected, "twin"), Keep(shown, "window"));
+                Assert.Fail($"The window never showed {twin.SceneName} as the twin does ({share:P0} alike): {twinFile}, {windowFile}");
+            }
+
+            Thread.Sleep(100);
+        }
+    }
+
+    private static string Keep(SKBitmap picture, string name)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"mewden-scene-change-{name}.png");
+        using (var png = File.Create(file))
+        {
+            picture.Encode(png, SKEncodedImageFormat.Png, 100);
+        }
+
+        return file;
+    }
+
+    private float ShareLike(SKBitmap expected)
+    {
+        using var shown = screen.Look();
+        var points =
+            from x in Enumerable.Range(0, Screen.Width / Spacing)
+            from y in Enumerable.Range(0, Screen.Height / Spacing)
+            select (X: (x * Spacing) + (Spacing / 2), Y: (y * Spacing) + (Spacing / 2));
+        var all = points.ToList();
+        return (float)all.Count(point => IsLike(expected.GetPixel(point.X, point.Y), shown.GetPixel(bar + point.X, point.Y)))
+            / all.Count;
+    }
+
+    private static bool IsLike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= Likeness && Math.Abs(a.Green - b.Green) <= Likeness && Math.Abs(a.Blue - b.Blue) <= Likeness;
+
+    private void AssertFilmedWell()
+    {
+        using (var expected = twin.Look())
+        {
+            WaitToShow(expected);
+        }
+
+        var flat = film.Stop();
+        Assert.True(flat.Count == 0, $"The screen was of one colour at:\n{string.Join('\n', flat)}");
+    }
+}
