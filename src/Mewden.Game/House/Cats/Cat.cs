@@ -23,6 +23,11 @@ public sealed class Cat : Component
 
     public int detailIndex { get; private set; }
 
+    /// <summary>Where the cat's figure is seen, head and tail and all.</summary>
+    public Rect FigureBounds => sprite.Owner.GetAllInTree<SpriteRenderer>()
+        .Select(part => part.Bounds)
+        .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+
     public void SetCat(CatInfo info, Furniture furniture, int index, CatManager catMgr)
     {
         (this.info, this.catMgr, currentFurniture, detailIndex) = (info, catMgr, furniture, index);
