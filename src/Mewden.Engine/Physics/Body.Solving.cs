@@ -143,12 +143,12 @@ public sealed partial class Body
     }
 
     // Everything without a depth shares the first category. Each depth has two of its own, one for its floors and one for
-    // its bodies, so that a body meets its own floors and the bodies of its depth, and passes through all other depths.
+    // its bodies, so that a body with a depth meets its own floors and all that has none, and passes through the rest.
     private static (Solver.Category Is, Solver.Category Meets) Filter(int floorDepth, int bodyDepth) =>
         (floorDepth, bodyDepth) switch
         {
             ( > 0, _) => (FloorsAt(floorDepth), BodiesAt(floorDepth)),
-            (_, > 0) => (BodiesAt(bodyDepth), Solver.Category.Cat1 | FloorsAt(bodyDepth) | BodiesAt(bodyDepth)),
+            (_, > 0) => (BodiesAt(bodyDepth), Solver.Category.Cat1 | FloorsAt(bodyDepth)),
             _ => (Solver.Category.Cat1, Solver.Category.Cat1 | AllBodies),
         };
 

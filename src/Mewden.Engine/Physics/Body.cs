@@ -29,8 +29,9 @@ public sealed partial class Body : Component
 
     /// <summary>
     /// Which of the floors laid one behind another it stands on, in a scene seen from the side: from 1 to
-    /// <see cref="Collider.Depths"/>, or 0 (the default) for none of them. It passes through the floors and bodies of other
-    /// depths, and meets the bodies of its own and everything without a depth as usual.
+    /// <see cref="Collider.Depths"/>, or 0 (the default) for none of them. It meets its own floors and everything without a
+    /// depth as usual, and passes through the rest, its own depth's bodies too: so things at one depth never climb onto each
+    /// other.
     /// </summary>
     public int Depth
     {

@@ -134,10 +134,11 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 2, 0.6f)]
+    [InlineData(2, 2, 0)]
     [InlineData(1, 2, 0)]
     [InlineData(0, 2, 0.6f)]
-    public void Bodies_meet_those_of_their_own_depth_and_those_of_none(int depth, int other, float apart)
+    [InlineData(0, 0, 0.6f)]
+    public void Bodies_with_a_depth_meet_only_those_of_none(int depth, int other, float apart)
     {
         var below = Stage.Place("Ball");
         (below.Position, below.Get<Body>().Depth, ball.Get<Body>().Depth) = (new(0, 0.3f), other, depth);
