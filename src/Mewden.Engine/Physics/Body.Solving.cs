@@ -127,17 +127,36 @@ public sealed partial class Body
         var type = Type == BodyType.Dynamic ? Solver.BodyType.Dynamic : Solver.BodyType.Static;
         twin = world.CreateBody(worldPlace.Position.ToSolver(), float.DegreesToRadians(worldPlace.Rotation), type);
         (twin.LinearDamping, twin.AngularDamping) = (LinearDamping, AngularDamping);
-        var shapes = colliders.SelectMany(collider => collider.Shapes(builtAtScale)).ToList();
-        var area = shapes.Sum(shape => shape.MassData.Area);
-        foreach (var shape in shapes)
+        var shapes = colliders
+            .SelectMany(collider => collider.Shapes(builtAtScale).Select(shape => (shape, collider.Depth)))
+            .ToList();
+        var area = shapes.Sum(part => part.shape.MassData.Area);
+        foreach (var (shape, depth) in shapes)
         {
             shape.Density = area > 0 ? Mass / area : 0;
             var fixture = twin.CreateFixture(shape);
             (fixture.Friction, fixture.Restitution) = (Friction, Bounciness);
+            (fixture.CollisionCategories, fixture.CollidesWith) = Filter(depth, Depth);
         }
 
         Radius = MathF.Sqrt(area / MathF.PI);
     }
+
+    // Everything without a depth shares the first category. Each depth has two of its own, one for its floors and one for
+    // its bodies, so that a body with a depth meets its own floors and all that has none, and passes through the rest.
+    private static (Solver.Category Is, Solver.Category Meets) Filter(int floorDepth, int bodyDepth) =>
+        (floorDepth, bodyDepth) switch
+        {
+            ( > 0, _) => (FloorsAt(floorDepth), BodiesAt(floorDepth)),
+            (_, > 0) => (BodiesAt(bodyDepth), Solver.Category.Cat1 | FloorsAt(bodyDepth)),
+            _ => (Solver.Category.Cat1, Solver.Category.Cat1 | AllBodies),
+        };
+
+    private static Solver.Category FloorsAt(int depth) => (Solver.Category)(1 << depth);
+
+    private static Solver.Category BodiesAt(int depth) => FloorsAt(depth + Collider.Depths);
+
+    private static Solver.Category AllBodies => (Solver.Category)(((1 << Collider.Depths) - 1) << (Collider.Depths + 1));
 
     private void Leave()
     {

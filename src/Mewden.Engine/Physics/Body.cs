@@ -27,6 +27,24 @@ public sealed partial class Body : Component
 
     public float LinearDamping { get; init; }
 
+    /// <summary>
+    /// Which of the floors laid one behind another it stands on, in a scene seen from the side: from 1 to
+    /// <see cref="Collider.Depths"/>, or 0 (the default) for none of them. It meets its own floors and everything without a
+    /// depth as usual, and passes through the rest, its own depth's bodies too: so things at one depth never climb onto each
+    /// other.
+    /// </summary>
+    public int Depth
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, Collider.Depths);
+            field = value;
+            Rebuild();
+        }
+    }
+
     /// <summary>Without enough of this a ball rolls on for ever.</summary>
     public float AngularDamping { get; init; } = 0.05f;
 

@@ -8,7 +8,26 @@ namespace Mewden.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component, IHitTarget
 {
+    /// <summary>The most depths that a scene can lay its floors at.</summary>
+    public const int Depths = 15;
+
     public bool TakesHits { get; set; } = true;
+
+    /// <summary>
+    /// From 1 to <see cref="Depths"/>, it is a floor for the bodies of that <see cref="Body.Depth"/> alone, which the others
+    /// pass through; 0, the default, makes it solid for all bodies.
+    /// </summary>
+    public int Depth
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, Depths);
+            field = value;
+            Reshaped();
+        }
+    }
 
     public abstract Rect HitBounds { get; }
 

@@ -6,6 +6,8 @@ public sealed class PhysicsTests : IDisposable
         children:
           Bin: { Body: Static, EdgeCollider: { points: [[-2, 6], [-2, 0], [2, 0], [2, 6]] } }
           Ball: { use: Ball, at: [0, 2] }
+          BackFloor: { Body: Static, EdgeCollider: { points: [[-2, 4], [2, 4]], depth: 1 } }
+          FrontFloor: { Body: Static, EdgeCollider: { points: [[-2, 2], [2, 2]], depth: 2 } }
           Air: { active: false, at: [0, 1], BoxCollider: { size: [4, 2] }, PushArea: { force: [0, 30] } }
           Draught: { active: false, at: [0, 1], BoxCollider: { size: [4, 2] }, PushArea: { force: [6, 0] } }
           Exit: { at: [0, -3], BoxCollider: { size: [4, 1] }, Trigger: {} }
@@ -115,6 +117,36 @@ public sealed class PhysicsTests : IDisposable
         Assert.All(balls, born => Assert.True(born.Position is { X: > -2 and < 2, Y: > 0 }));
         Assert.All(balls, born => Assert.Single(balls, other => Vector2.Distance(born.Position, other.Position) < 0.55f));
         Assert.All(balls, born => Assert.Equal(Vector2.Zero, born.Get<Body>().Velocity));
+    }
+
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(1, 4.3f)]
+    [InlineData(2, 2.3f)]
+    public void A_body_stands_on_the_floor_of_its_own_depth_and_falls_through_the_others(int depth, float restsAt)
+    {
+        ball.Get<Body>().Depth = depth;
+        ball.Position = new(0, 5.5f);
+
+        player.Wait(4);
+
+        Assert.Equal(restsAt, ball.Position.Y, 0.03);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 0)]
+    [InlineData(1, 2, 0)]
+    [InlineData(0, 2, 0.6f)]
+    [InlineData(0, 0, 0.6f)]
+    public void Bodies_with_a_depth_meet_only_those_of_none(int depth, int other, float apart)
+    {
+        var below = Stage.Place("Ball");
+        (below.Position, below.Get<Body>().Depth, ball.Get<Body>().Depth) = (new(0, 0.3f), other, depth);
+        ball.Position = new(0, 1.5f);
+
+        player.Wait(3);
+
+        Assert.Equal(apart, Vector2.Distance(ball.Position, below.Position), 0.03);
     }
 
     [Theory]

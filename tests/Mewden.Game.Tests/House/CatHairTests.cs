@@ -2,7 +2,8 @@ namespace Mewden.Game.Tests.House;
 
 public sealed class CatHairTests : IDisposable
 {
-    private const float FloorRow = 160;
+    /// <summary>The rows, up from the bottom of the screen, along which a sweep crosses the floor of the first house.</summary>
+    private static readonly float[] floorRows = [160, 220, 280, 340, 400, 460];
 
     private readonly Player player = new();
 
@@ -50,6 +51,23 @@ public sealed class CatHairTests : IDisposable
         player.WaitUntil(() => Hair == 1);
         MewdenRootScript.Instance.CatItemCtrl.SpawnCatItem(CatItemType.CatHair, Vector2.Zero);
         Assert.Equal((drop, "hair"), (player.Find<CatItem>(), drop.itemSprite.Sprite?.Name));
+    }
+
+    [Fact]
+    public void Shed_hair_lies_about_the_floor_at_many_depths_in_sight_and_off_the_cats_faces()
+    {
+        player.Furnish(0, 0, "Empress", "Midnight", "Mochi", "Tangerine", "Cocoa");
+        player.EnterHouse();
+        Cats.SpawnSpeedUp(40);
+        player.Wait(45);
+
+        var drops = player.FindAll<CatItem>().Select(drop => drop.Owner.Position).ToList();
+        var view = Rect.Centered(Vector2.Zero, 2 * SpecialItemManager.HalfView);
+        var faces = Cats.Cats.Select(cat => cat.FigureBounds).Select(cat => cat with { Min = cat.Min with { Y = cat.Center.Y } });
+        Assert.True(drops.Count > 20);
+        Assert.True(drops.CountBy(drop => MathF.Round(drop.Y * 2)).Count() >= 4);
+        Assert.All(drops, drop => Assert.True(view.Grown(new(-0.3f)).Contains(drop)));
+        Assert.All(drops, drop => Assert.DoesNotContain(faces, face => face.Grown(new(0.3f)).Contains(drop)));
     }
 
     [Theory]
@@ -158,9 +176,12 @@ public sealed class CatHairTests : IDisposable
     private void Sweep()
     {
         player.PressAt(Camera.WorldToScreen(player.Find<CatItem>().Owner.Position));
-        player.MoveTo(new(0, FloorRow));
-        player.MoveTo(new(Screen.Width, FloorRow));
-        player.MoveTo(new(0, FloorRow));
+        foreach (var row in floorRows)
+        {
+            player.MoveTo(new(0, row));
+            player.MoveTo(new(Screen.Width, row));
+        }
+
         player.Release();
         player.Wait(1.5f);
     }

@@ -3,10 +3,12 @@ namespace Mewden.Game.House;
 /// <summary>A drop: it pops out of a cat, rolls about the floor, and flies to the counter when collected.</summary>
 public abstract class CatItem : Component, IPooledObject
 {
+    /// <summary>How far from where it is let fall a drop may appear.</summary>
+    public const float Scatter = 0.3f;
+
     private const float moveSpeed = 10;
     private const float moveFrictionSize = 2;
     private const float angularFrictionSize = 75;
-    private const float Scatter = 0.3f;
     private const float LaunchSpeed = 3;
     private const float LaunchSpread = 15;
 

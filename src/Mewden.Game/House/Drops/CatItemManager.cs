@@ -12,6 +12,27 @@ public sealed class CatItemManager : HouseComponent
 
     private static CatDropItemInfo Kinds => MewdenItemInfoSetting.Instance.dropItemInfo;
 
+    /// <summary>Whether the maid cat sweeps the hair to the front of the floor, along which she walks.</summary>
+    public bool IsSwept { get; private set; }
+
+    /// <summary>Starts or stops the sweeping; at its start the hair that lies further back comes forward.</summary>
+    public void SweepToFront(bool isSwept)
+    {
+        IsSwept = isSwept;
+        if (!isSwept)
+        {
+            return;
+        }
+
+        foreach (var drop in rootCtrl.ItemRoot.Children.Select(item => item.TryGet<CatItem>()).OfType<CatItem>())
+        {
+            if (drop.Owner.IsActive && drop.rig2D.Type == BodyType.Dynamic)
+            {
+                drop.rig2D.Depth = HouseFloor.FrontLine;
+            }
+        }
+    }
+
     /// <summary>Whether another drop of the kind may lie about. A newly unlocked house makes more room.</summary>
     public bool HasRoomFor(CatItemType type)
     {
@@ -37,7 +58,23 @@ public sealed class CatItemManager : HouseComponent
         }
 
         var counter = rootCtrl.TopPanel.GetCatItemTargetPosition(catItemType);
-        ObjPoolManager.SpownObj<CatItem>(kind.PoolKey)?.SetItem(kind, position, counter, cat);
+        if (ObjPoolManager.SpownObj<CatItem>(kind.PoolKey) is { } drop)
+        {
+            drop.SetItem(kind, position, counter, cat);
+            drop.rig2D.Depth = DepthFor(drop, position);
+        }
+    }
+
+    /// <summary>Which line of its house's floor a drop falls to: not behind a cat or a piece of furniture.</summary>
+    private int DepthFor(CatItem drop, Vector2 start)
+    {
+        var house = rootCtrl.Houses.MinBy(house => MathF.Abs(house.Owner.Position.X - start.X))!;
+        var standing = rootCtrl.CatCtrl.Cats.Select(cat => cat.FigureBounds)
+            .Concat(house.FurnitureObjs.Select(furniture => furniture.StandingBounds).OfType<Rect>());
+
+        // While the guide speaks of the first hair ball, her words cover the middle of the floor.
+        var isFrontOnly = IsSwept || HouseTutorial.IsUnfinished;
+        return house.floor.DepthFor(start, drop.circleCollider.Radius, CatItem.Scatter, standing, isFrontOnly);
     }
 
     /// <summary>Lets all that was shed since the last note fall in, shared over the unlocked houses.</summary>

@@ -6,6 +6,9 @@ public sealed class Furniture : Component, IChecked
     private const int None = -1;
     private const string SeatPrefix = "Seat";
 
+    /// <summary>Furniture lower than this share of its width lies flat.</summary>
+    private const float FlatShape = 0.6f;
+
     /// <summary>One for each variant, with a child "Seat0", "Seat1" and so on for each seat.</summary>
     public required IReadOnlyList<SceneObject> furnitureObjs { get; init; }
 
@@ -46,6 +49,15 @@ public sealed class Furniture : Component, IChecked
 
         Owner.GetAllInTree<Cat>().ToList().ForEach(cat => cat.RefreshCat(isDelay: false));
     }
+
+    /// <summary>
+    /// Where the variant that is shown stands up from the floor, and so hides what lies behind it; none on a locked point,
+    /// for a covering, or for furniture that lies flat, as a rug or a basket does.
+    /// </summary>
+    public Rect? StandingBounds => curIndex == None || point.FurPointType == FurPointType.Bg
+        || furnitureObjs[curIndex].TryGet<SpriteRenderer>()?.Bounds is not { } seen || seen.Height < FlatShape * seen.Width
+        ? null
+        : seen;
 
     /// <summary>A seat of the variant that is shown.</summary>
     public SceneObject? GetCatRoot(int detailIndex) =>

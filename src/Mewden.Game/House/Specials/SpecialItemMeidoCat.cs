@@ -60,6 +60,7 @@ public sealed class SpecialItemMeidoCat : SpecialItem
     private IEnumerator<Wait> Work()
     {
         Begin(MeidoCatStatus.Clear);
+        spItemMgr.rootCtrl.CatItemCtrl.SweepToFront(true);
         using var collecting = StartRoutine(PickUpDrops());
         var (target, hasArrived) = (Vector2.Zero, true);
         for (var secondsLeft = workTimeCount; secondsLeft > 0; secondsLeft -= Time.Delta)
@@ -73,6 +74,8 @@ public sealed class SpecialItemMeidoCat : SpecialItem
             hasArrived = StepTowards(house.Owner.Position + target);
             yield return Wait.Frame;
         }
+
+        spItemMgr.rootCtrl.CatItemCtrl.SweepToFront(false);
     }
 
     private IEnumerator<Wait> PickUpDrops()

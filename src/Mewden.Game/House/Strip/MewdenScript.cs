@@ -10,6 +10,9 @@ public sealed class MewdenScript : Component
 
     public required SceneObject meidoCatRestTrans { get; init; }
 
+    /// <summary>Where its shed hair comes to rest.</summary>
+    public required HouseFloor floor { get; init; }
+
     /// <summary>In the order of their records' <see cref="FurnitureInfo.housePoint"/>.</summary>
     public required IReadOnlyList<HouseFurniturePoint> furniturePoints { get; init; }
 
