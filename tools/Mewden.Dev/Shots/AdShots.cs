@@ -13,11 +13,13 @@ internal sealed class AdShots : IShotList
             StatsManager.SetInterAdInterval(1);
             InterAdPanelScript.Instance.ShowInterVideo("关闭商店插页", isShowPanel: true);
         }),
+        // The banner comes with a level's hint bar, and only there.
         Of("ad-banner", 0, player =>
         {
             AdvertismentManager.InitBanner();
-            player.Frames();
-            AdvertismentManager.ShowBanner("进入关卡");
+            player.UnlockEverything();
+            player.EnterLevel("Funfair");
+            player.WaitForCamera();
         }),
         Of("ad-not-ready", 0.5f, _ => MessagePanelScript.Tell(TextType.CheckMsg_AdUnReady)),
     ];
