@@ -6,12 +6,19 @@ namespace Mewden.Desktop;
 internal static class Terminal
 {
     private const int ParentProcess = -1;
+    private const int ErrorStream = -12;
+    private const uint FileOnDisk = 1;
+    private const uint Pipe = 3;
     private const uint ErrorBox = 0x10;
 
     private static bool isMissing;
 
-    /// <summary>On Windows a windowed program has no terminal unless it asks for the one that started it.</summary>
-    public static void Attach() => isMissing = OperatingSystem.IsWindows() && !AttachConsole(ParentProcess);
+    /// <summary>
+    /// On Windows a windowed program has no terminal unless it asks for the one that started it. Whatever sent its errors
+    /// to a file or a pipe reads them there.
+    /// </summary>
+    public static void Attach() =>
+        isMissing = OperatingSystem.IsWindows() && !AttachConsole(ParentProcess) && !IsErrorStreamKept();
 
     /// <returns>The exit code for the process.</returns>
     public static int Fail(string reason)
@@ -25,6 +32,14 @@ internal static class Terminal
         return 1;
     }
 
+    private static bool IsErrorStreamKept() => GetFileType(GetStdHandle(ErrorStream)) is FileOnDisk or Pipe;
+
     [DllImport("kernel32")]
     private static extern bool AttachConsole(int process);
+
+    [DllImport("kernel32")]
+    private static extern nint GetStdHandle(int stream);
+
+    [DllImport("kernel32")]
+    private static extern uint GetFileType(nint file);
 }

@@ -12,20 +12,27 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> errors;
 
     public RunningProgram(string file, string? display, params string[] arguments)
+        : this(file, display, new Dictionary<string, string?>(), arguments)
     {
-        process = Process.Start(new ProcessStartInfo(file, arguments)
+    }
+
+    /// <param name="environment">Variables set besides the display, the language and the sound.</param>
+    public RunningProgram(string file, string? display, Dictionary<string, string?> environment, params string[] arguments)
+    {
+        var start = Wine.IsNeededFor(file) ? Wine.Start(file, arguments) : new ProcessStartInfo(file, arguments);
+        (start.WorkingDirectory, start.RedirectStandardOutput, start.RedirectStandardError) = (Path.GetTempPath(), true, true);
+        foreach (var (name, value) in environment.Concat(new Dictionary<string, string?>
         {
-            WorkingDirectory = Path.GetTempPath(),
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["LC_ALL"] = "zh_TW.UTF-8",
-                ["ALSOFT_DRIVERS"] = "null",
-            },
-        })!;
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["LC_ALL"] = "zh_TW.UTF-8",
+            ["ALSOFT_DRIVERS"] = "null",
+        }))
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
 

@@ -8,16 +8,20 @@ internal sealed class VirtualScreen : IDisposable
     private const int ColorCountOffset = 76;
     private const int BytesPerColor = 12;
 
-    private static readonly SKImageInfo format = new(1000, 1280, SKColorType.Bgra8888, SKAlphaType.Opaque);
+    // Taller than the game's picture, since a window with its title bar may be no taller than the screen: Windows keeps
+    // that rule, and so does Wine.
+    private static readonly SKImageInfo format = new(1000, 1340, SKColorType.Bgra8888, SKAlphaType.Opaque);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewden-screen-");
     private readonly RunningProgram server;
+    private readonly WindowManager manager;
 
     public VirtualScreen()
     {
         var mode = $"{format.Width}x{format.Height}x24";
         server = new RunningProgram("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", mode, "-fbdir", folder.FullName);
         Display = $":{server.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors)}";
+        manager = new WindowManager(Display);
     }
 
     public static SKSizeI Size => format.Size;
@@ -33,6 +37,19 @@ internal sealed class VirtualScreen : IDisposable
         return line;
     }
 
+    /// <summary>The game's window, once it has opened.</summary>
+    public string FindWindowOf(RunningProgram game)
+    {
+        string? window = null;
+        SpinWait.SpinUntil(
+            () => (window = Do("search --onlyvisible --name ^Mewden$")) is not null || game.HasExited, RunningProgram.Patience);
+        return window ?? throw new PlayException(game.HasExited ? $"The game ended early: {game.WaitForExit()}" : "No window.");
+    }
+
+    public void Close(string window) => manager.Close(window);
+
+    public SKBitmap? IconOf(string window) => manager.IconOf(window);
+
     public SKBitmap Look()
     {
         // The server keeps its picture in this file: a header that begins with its own length, a palette, then the pixels.
@@ -46,6 +63,7 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        manager.Dispose();
         server.AskToEnd();
         server.WaitForExit();
         server.Dispose();

@@ -8,9 +8,11 @@ public sealed class WindowTests : IDisposable
 {
     private const string Box = "MessagePanel/Frame";
 
-    // The window and the twin smooth the edges of letters a little differently.
+    // The window and the twin smooth the edges of letters a little differently, and on Windows a letter may stand a pixel
+    // aside.
     private const int PlainDifference = 100;
     private const int StrayPixels = 300;
+    private const int IconDifference = 10;
 
     private static readonly SKRectI insideBox = SKRectI.Create(120, 500, 480, 300);
     private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
@@ -40,10 +42,10 @@ public sealed class WindowTests : IDisposable
         twin.PressBack();
         var (ok, cancel) = (twin.Reach($"{Box}/Buttons/OK"), twin.Reach($"{Box}/Buttons/Cancel"));
         using var expected = twin.Look();
-        var window = FindWindow();
+        var window = screen.FindWindowOf(game);
 
         screen.Do($"windowsize --sync {window} 1 1");
-        screen.Do($"windowsize {window} {VirtualScreen.Size.Width} {VirtualScreen.Size.Height} windowmove {window} 0 0");
+        screen.Do($"windowsize {window} {VirtualScreen.Size.Width} {Screen.Height} windowmove {window} 0 0");
         DoUntil($"windowfocus {window} key Escape", () => ShowsBoxOf(expected));
         DoUntil(ClickAt(cancel), () => !ShowsBoxOf(expected));
         DoUntil("key Escape", () => ShowsBoxOf(expected));
@@ -53,6 +55,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void ClosingTheWindowEndsTheGameAsUsual()
+    {
+        var window = screen.FindWindowOf(game);
+        SpinWait.SpinUntil(() => HasSaved || game.HasExited, RunningProgram.Patience);
+        screen.Close(window);
+
+        AssertEndedWellAndSaved();
+    }
+
+    [LinuxFact]
+    public void TheWindowShowsTheCatForItsIcon()
+    {
+        var window = screen.FindWindowOf(game);
+        using var art = SKBitmap.Decode(Path.Combine(Launch.FindContent().BakedFolder, "art", "icon.webp"));
+
+        // Until the art has loaded, the system may show an icon of its own.
+        Assert.True(SpinWait.SpinUntil(() => ShowsForIcon(window, art), RunningProgram.Patience), "The icon is not the cat.");
+    }
+
+    [LinuxFact]
+    [Trait("NotUnder", "Wine")] // Wine ends a Windows program at once on a signal, as its own way of stopping it.
     public void AskedToEndByTheSystemTheGameClosesAsUsual()
     {
         SpinWait.SpinUntil(() => HasSaved || game.HasExited, RunningProgram.Patience);
@@ -62,15 +85,6 @@ public sealed class WindowTests : IDisposable
     }
 
     private static string ClickAt(Vector2 point) => $"mousemove {bar + (int)point.X} {Screen.Height - (int)point.Y} click 1";
-
-    private string FindWindow()
-    {
-        string? window = null;
-        SpinWait.SpinUntil(
-            () => (window = screen.Do("search --onlyvisible --name ^Mewden$")) is not null || game.HasExited,
-            RunningProgram.Patience);
-        return window ?? throw (game.HasExited ? EndedEarly() : new PlayException("No window opened."));
-    }
 
     // The game may not be ready for the first try, and on a slow machine there is no telling when it will be.
     private void DoUntil(string command, Func<bool> isDone)
@@ -95,10 +109,31 @@ public sealed class WindowTests : IDisposable
         var differing =
             from x in Enumerable.Range(insideBox.Left, insideBox.Width)
             from y in Enumerable.Range(insideBox.Top, insideBox.Height)
-            where Math.Abs(expected.GetPixel(x, y).Green - shown.GetPixel(bar + x, y).Green) > PlainDifference
+            let green = shown.GetPixel(bar + x, y).Green
+            where !Neighbours(x, y).Any(near => Math.Abs(expected.GetPixel(near.X, near.Y).Green - green) <= PlainDifference)
             select x;
         return differing.Count() <= StrayPixels;
     }
+
+    private static IEnumerable<(int X, int Y)> Neighbours(int x, int y) =>
+        from dx in Enumerable.Range(-1, 3) from dy in Enumerable.Range(-1, 3) select (x + dx, y + dy);
+
+    // The system may show the icon smaller than the art, and smooth it as it likes.
+    private bool ShowsForIcon(string window, SKBitmap art)
+    {
+        using var shown = screen.IconOf(window);
+        if (shown is null)
+        {
+            return false;
+        }
+
+        using var expected = art.Resize(shown.Info, SKSamplingOptions.Default);
+        var pixels = Enumerable.Range(0, shown.Width * shown.Height).Select(at => (X: at % shown.Width, Y: at / shown.Width));
+        return pixels.Average(at => ColorDifference(expected.GetPixel(at.X, at.Y), shown.GetPixel(at.X, at.Y))) < IconDifference;
+    }
+
+    private static int ColorDifference(SKColor one, SKColor other) => (Math.Abs(one.Red - other.Red)
+        + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) + Math.Abs(one.Alpha - other.Alpha)) / 4;
 
     private PlayException EndedEarly() => new($"The game ended early: {game.WaitForExit()}");
 
