@@ -20,10 +20,13 @@ internal static class Terminal
     public static void Attach() =>
         isMissing = OperatingSystem.IsWindows() && !AttachConsole(ParentProcess) && !IsErrorStreamKept();
 
+    /// <summary>Says what the player may wonder at, in one line that goes where the refusals go.</summary>
+    public static void Tell(string line) => Console.Error.WriteLine($"Mewden: {line}");
+
     /// <returns>The exit code for the process.</returns>
     public static int Fail(string reason)
     {
-        Console.Error.WriteLine($"Mewden: {reason}");
+        Tell(reason);
         if (isMissing)
         {
             _ = Sdl.ShowMessage(ErrorBox, "Mewden", reason);

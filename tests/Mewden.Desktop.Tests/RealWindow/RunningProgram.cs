@@ -16,18 +16,14 @@ internal sealed class RunningProgram : IDisposable
     {
     }
 
-    /// <param name="environment">Variables set besides the display, the language and the sound.</param>
+    /// <param name="environment">Variables set besides, or instead of, the display, the language and the sound.</param>
     public RunningProgram(string file, string? display, Dictionary<string, string?> environment, params string[] arguments)
     {
         var start = Wine.IsNeededFor(file) ? Wine.Start(file, arguments) : new ProcessStartInfo(file, arguments);
         (start.WorkingDirectory, start.RedirectStandardOutput, start.RedirectStandardError) = (Path.GetTempPath(), true, true);
-        foreach (var (name, value) in environment.Concat(new Dictionary<string, string?>
-        {
-            ["DISPLAY"] = display,
-            ["WAYLAND_DISPLAY"] = null,
-            ["LC_ALL"] = "zh_TW.UTF-8",
-            ["ALSOFT_DRIVERS"] = "null",
-        }))
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
+        (start.Environment["LC_ALL"], start.Environment["ALSOFT_DRIVERS"]) = ("zh_TW.UTF-8", "null");
+        foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
         }

@@ -12,7 +12,8 @@ public sealed class WindowTests : IDisposable
     // aside.
     private const int PlainDifference = 100;
     private const int StrayPixels = 300;
-    private const int IconDifference = 10;
+    private const int RoughSize = 8;
+    private const double IconLikeness = 0.85;
 
     private static readonly SKRectI insideBox = SKRectI.Create(120, 500, 480, 300);
     private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
@@ -118,22 +119,32 @@ public sealed class WindowTests : IDisposable
     private static IEnumerable<(int X, int Y)> Neighbours(int x, int y) =>
         from dx in Enumerable.Range(-1, 3) from dy in Enumerable.Range(-1, 3) select (x + dx, y + dy);
 
-    // The system may show the icon smaller than the art, and smooth it as it likes.
+    // The system may show the icon smaller than the art, and smooth and shade it as it likes: what counts is the likeness
+    // of their rough pictures.
     private bool ShowsForIcon(string window, SKBitmap art)
     {
         using var shown = screen.IconOf(window);
-        if (shown is null)
-        {
-            return false;
-        }
-
-        using var expected = art.Resize(shown.Info, SKSamplingOptions.Default);
-        var pixels = Enumerable.Range(0, shown.Width * shown.Height).Select(at => (X: at % shown.Width, Y: at / shown.Width));
-        return pixels.Average(at => ColorDifference(expected.GetPixel(at.X, at.Y), shown.GetPixel(at.X, at.Y))) < IconDifference;
+        return shown is not null && Likeness(Rough(shown), Rough(art)) > IconLikeness;
     }
 
-    private static int ColorDifference(SKColor one, SKColor other) => (Math.Abs(one.Red - other.Red)
-        + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) + Math.Abs(one.Alpha - other.Alpha)) / 4;
+    private static double[] Rough(SKBitmap picture)
+    {
+        using var rough = new SKBitmap(new SKImageInfo(RoughSize, RoughSize, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(rough);
+        using var image = SKImage.FromBitmap(picture);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(image, rough.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return [.. rough.Bytes.Where((_, index) => index % 4 != 3).Select(channel => (double)channel)];
+    }
+
+    /// <returns>1 for pictures that differ at most in brightness and contrast, about 0 for pictures that have nothing in
+    /// common.</returns>
+    private static double Likeness(double[] one, double[] other)
+    {
+        var (meanOne, meanOther) = (one.Average(), other.Average());
+        var together = one.Zip(other, (a, b) => (a - meanOne) * (b - meanOther)).Sum();
+        return together / Math.Sqrt(one.Sum(a => Math.Pow(a - meanOne, 2)) * other.Sum(b => Math.Pow(b - meanOther, 2)));
+    }
 
     private PlayException EndedEarly() => new($"The game ended early: {game.WaitForExit()}");
 
