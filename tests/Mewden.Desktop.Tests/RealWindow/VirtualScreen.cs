@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
 namespace Mewden.Desktop.Tests;
 
@@ -24,7 +25,12 @@ internal sealed class VirtualScreen : IDisposable
         manager = new WindowManager(Display);
     }
 
+    private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
+
     public static SKSizeI Size => format.Size;
+
+    /// <summary>The width of the bars beside the game's picture, in a window that <see cref="Fit"/> has sized.</summary>
+    public static int Bar => (Size.Width - Screen.Width) / 2;
 
     public string Display { get; }
 
@@ -44,6 +50,33 @@ internal sealed class VirtualScreen : IDisposable
         SpinWait.SpinUntil(
             () => (window = Do("search --onlyvisible --name ^Mewden$")) is not null || game.HasExited, RunningProgram.Patience);
         return window ?? throw new PlayException(game.HasExited ? $"The game ended early: {game.WaitForExit()}" : "No window.");
+    }
+
+    /// <summary>Gives the window the width of the screen and the height of the game's picture, at the top.</summary>
+    public void Fit(string window)
+    {
+        Do($"windowsize --sync {window} 1 1");
+        Do($"windowsize {window} {Size.Width} {Screen.Height} windowmove {window} 0 0");
+    }
+
+    /// <summary>A command that clicks a point of the game's picture in a window that <see cref="Fit"/> has sized.</summary>
+    public static string ClickAt(Vector2 point) => $"mousemove {Bar + (int)point.X} {Screen.Height - (int)point.Y} click 1";
+
+    // The game may not be ready for the first try, and on a slow machine there is no telling when it will be.
+    public void DoUntil(RunningProgram game, string command, Func<bool> isDone)
+    {
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waited.Elapsed < RunningProgram.Patience, $"Nothing came of \"{command}\".");
+            Do(command);
+        }
+        while (!SpinWait.SpinUntil(() => game.HasExited || isDone(), retryAfter));
+
+        if (game.HasExited && !isDone())
+        {
+            throw new PlayException($"The game ended early: {game.WaitForExit()}");
+        }
     }
 
     public void Close(string window) => manager.Close(window);

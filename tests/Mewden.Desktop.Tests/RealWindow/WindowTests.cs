@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Mewden.Desktop.Tests;
 
 /// <summary>Plays the real program, beside a scripted twin that tells where things are and how they should look.</summary>
@@ -16,8 +14,6 @@ public sealed class WindowTests : IDisposable
     private const double IconLikeness = 0.85;
 
     private static readonly SKRectI insideBox = SKRectI.Create(120, 500, 480, 300);
-    private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
-    private static readonly int bar = (VirtualScreen.Size.Width - Screen.Width) / 2;
 
     private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("mewden-");
     private readonly VirtualScreen screen = new();
@@ -45,12 +41,11 @@ public sealed class WindowTests : IDisposable
         using var expected = twin.Look();
         var window = screen.FindWindowOf(game);
 
-        screen.Do($"windowsize --sync {window} 1 1");
-        screen.Do($"windowsize {window} {VirtualScreen.Size.Width} {Screen.Height} windowmove {window} 0 0");
-        DoUntil($"windowfocus {window} key Escape", () => ShowsBoxOf(expected));
-        DoUntil(ClickAt(cancel), () => !ShowsBoxOf(expected));
-        DoUntil("key Escape", () => ShowsBoxOf(expected));
-        DoUntil(ClickAt(ok), () => game.HasExited);
+        screen.Fit(window);
+        screen.DoUntil(game, $"windowfocus {window} key Escape", () => ShowsBoxOf(expected));
+        screen.DoUntil(game, VirtualScreen.ClickAt(cancel), () => !ShowsBoxOf(expected));
+        screen.DoUntil(game, "key Escape", () => ShowsBoxOf(expected));
+        screen.DoUntil(game, VirtualScreen.ClickAt(ok), () => game.HasExited);
 
         AssertEndedWellAndSaved();
     }
@@ -85,32 +80,13 @@ public sealed class WindowTests : IDisposable
         AssertEndedWellAndSaved();
     }
 
-    private static string ClickAt(Vector2 point) => $"mousemove {bar + (int)point.X} {Screen.Height - (int)point.Y} click 1";
-
-    // The game may not be ready for the first try, and on a slow machine there is no telling when it will be.
-    private void DoUntil(string command, Func<bool> isDone)
-    {
-        var waited = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(waited.Elapsed < RunningProgram.Patience, $"Nothing came of \"{command}\".");
-            screen.Do(command);
-        }
-        while (!SpinWait.SpinUntil(() => game.HasExited || isDone(), retryAfter));
-
-        if (game.HasExited && !isDone())
-        {
-            throw EndedEarly();
-        }
-    }
-
     private bool ShowsBoxOf(SKBitmap expected)
     {
         using var shown = screen.Look();
         var differing =
             from x in Enumerable.Range(insideBox.Left, insideBox.Width)
             from y in Enumerable.Range(insideBox.Top, insideBox.Height)
-            let green = shown.GetPixel(bar + x, y).Green
+            let green = shown.GetPixel(VirtualScreen.Bar + x, y).Green
             where !Neighbours(x, y).Any(near => Math.Abs(expected.GetPixel(near.X, near.Y).Green - green) <= PlainDifference)
             select x;
         return differing.Count() <= StrayPixels;
@@ -145,8 +121,6 @@ public sealed class WindowTests : IDisposable
         var together = one.Zip(other, (a, b) => (a - meanOne) * (b - meanOther)).Sum();
         return together / Math.Sqrt(one.Sum(a => Math.Pow(a - meanOne, 2)) * other.Sum(b => Math.Pow(b - meanOther, 2)));
     }
-
-    private PlayException EndedEarly() => new($"The game ended early: {game.WaitForExit()}");
 
     private void AssertEndedWellAndSaved()
     {
