@@ -49,7 +49,8 @@ need_wine() {
   has wine || install_packages wine wine64
   [[ $(locale -a) == *zh_TW.utf8* ]] && return 0
   [[ -f /usr/share/i18n/locales/zh_TW ]] || install_packages locales
-  as_root localedef -i zh_TW -f UTF-8 zh_TW.UTF-8 || fail "Make the locale zh_TW.UTF-8 (localedef -i zh_TW -f UTF-8 zh_TW.UTF-8), then try again."
+  as_root localedef -i zh_TW -f UTF-8 zh_TW.UTF-8 \
+    || fail "Make the locale zh_TW.UTF-8 (localedef -i zh_TW -f UTF-8 zh_TW.UTF-8), then try again."
 }
 
 # start FOLDER PROGRAM CONFIGURATION [ARGUMENT...] builds a project and hands the process over to it.

@@ -10,7 +10,10 @@ internal static class Alsa
     // Kept, since the library calls it for as long as the process runs.
     private static readonly ErrorHandler ignore = (_, _, _, _, _) => { };
 
-    /// <remarks>The library would print its own reasons; the game tells the player itself, and in a line of its own.</remarks>
+    /// <remarks>
+    /// The library passes the arguments of the format after these and would print them; the game tells the player itself,
+    /// in a line of its own, and what went wrong is in its log.
+    /// </remarks>
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void ErrorHandler(nint file, int line, nint function, int error, nint format);
 
