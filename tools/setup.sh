@@ -13,13 +13,16 @@ has() { command -v "$1" >/dev/null; }
 
 has_library() { [[ $(PATH=$PATH:/sbin ldconfig -p 2>/dev/null) == *"$1"* ]]; }
 
+# Runs a command as root where that takes no password.
+as_root() {
+  if ((EUID == 0)); then "$@"; else sudo -n "$@"; fi
+}
+
 # Installs Debian packages where that takes no password; elsewhere it names them.
 install_packages() {
-  local as_root=(env)
-  ((EUID == 0)) || as_root=(sudo -n env)
   has apt-get && echo "Installing $*..." >&2 \
-    && "${as_root[@]}" apt-get update -qq &>/dev/null \
-    && "${as_root[@]}" DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "$@" &>/dev/null \
+    && as_root apt-get update -qq &>/dev/null \
+    && as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "$@" &>/dev/null \
     || fail "Install these packages (Debian's names), then try again: $*"
 }
 
@@ -37,6 +40,17 @@ need_virtual_screen() {
   [[ $OSTYPE == linux* ]] || return 0
   need_graphics
   has Xvfb && has xdotool || install_packages xvfb xdotool
+}
+
+# Wine plays the Windows build. It takes the player's language from the locale, which the tests set to Traditional
+# Chinese, and reads file names in the locale's encoding, so that locale must be there.
+need_wine() {
+  need_virtual_screen
+  has wine || install_packages wine wine64
+  [[ $(locale -a) == *zh_TW.utf8* ]] && return 0
+  [[ -f /usr/share/i18n/locales/zh_TW ]] || install_packages locales
+  as_root localedef -i zh_TW -f UTF-8 zh_TW.UTF-8 \
+    || fail "Make the locale zh_TW.UTF-8 (localedef -i zh_TW -f UTF-8 zh_TW.UTF-8), then try again."
 }
 
 # start FOLDER PROGRAM CONFIGURATION [ARGUMENT...] builds a project and hands the process over to it.

@@ -7,6 +7,8 @@ namespace Mewden.Desktop;
 /// <summary>The sound device. It is opened while the game starts; on a machine with none, the game is silent.</summary>
 internal sealed class Speaker(ILogger log) : ISpeaker, IDisposable
 {
+    private const string Silent = "There is no sound device, so the game is silent";
+
     private readonly Task<bool> opening = Task.Run(() => TryOpen(log));
     private readonly Dictionary<AudioClip, SoundEffect> effects = [];
     private readonly List<Voice> voices = [];
@@ -50,6 +52,7 @@ internal sealed class Speaker(ILogger log) : ISpeaker, IDisposable
 
     private static bool TryOpen(ILogger log)
     {
+        Alsa.KeepQuiet();
         try
         {
             SoundEffect.Initialize();
@@ -57,7 +60,8 @@ internal sealed class Speaker(ILogger log) : ISpeaker, IDisposable
         }
         catch (Exception error)
         {
-            log.Warning("There is no sound device, so the game is silent: {Reason:l}", error.GetBaseException().Message);
+            Terminal.Tell($"{Silent}.");
+            log.Warning($"{Silent}: {{Reason:l}}", error.GetBaseException().Message);
             return false;
         }
     }

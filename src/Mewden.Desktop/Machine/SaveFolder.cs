@@ -30,12 +30,14 @@ internal sealed class SaveFolder
 
     public string LogFile => Path.Combine(FullName, "mewden.log");
 
-    public Logger OpenLog() => new LoggerConfiguration().WriteTo.File(LogFile, fileSizeLimitBytes: LogLimit).CreateLogger();
+    /// <summary>Another copy of the game may be writing to the same log, if only to say that it cannot run beside this one.</summary>
+    public Logger OpenLog() =>
+        new LoggerConfiguration().WriteTo.File(LogFile, fileSizeLimitBytes: LogLimit, shared: true).CreateLogger();
 
     // A full log takes no more lines, so every run starts with at least half of it free.
     private void MakeRoomInLog()
     {
-        File.AppendAllText(LogFile, "");
+        new FileStream(LogFile, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
         if (new FileInfo(LogFile).Length > LogLimit / 2)
         {
             File.Move(LogFile, Path.ChangeExtension(LogFile, ".old.log"), overwrite: true);

@@ -7,6 +7,7 @@ public class RefusalTests
     public void AnUnknownOptionIsNamed() => AssertRefuses("--fullscreen", display: null, "--fullscreen");
 
     [LinuxFact]
+    [Trait("NotUnder", "Wine")] // Wine stands in for a desktop where there is no display, as Windows always has one.
     public void WithNoDisplayTheGameDoesNotRunUnseen() => AssertRefuses("no display", display: null);
 
     [LinuxFact]

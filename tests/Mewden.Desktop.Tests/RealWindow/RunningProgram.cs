@@ -12,20 +12,23 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> errors;
 
     public RunningProgram(string file, string? display, params string[] arguments)
+        : this(file, display, new Dictionary<string, string?>(), arguments)
     {
-        process = Process.Start(new ProcessStartInfo(file, arguments)
+    }
+
+    /// <param name="environment">Variables set besides, or instead of, the display, the language and the sound.</param>
+    public RunningProgram(string file, string? display, Dictionary<string, string?> environment, params string[] arguments)
+    {
+        var start = Wine.IsNeededFor(file) ? Wine.Start(file, arguments) : new ProcessStartInfo(file, arguments);
+        (start.WorkingDirectory, start.RedirectStandardOutput, start.RedirectStandardError) = (Path.GetTempPath(), true, true);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
+        (start.Environment["LC_ALL"], start.Environment["ALSOFT_DRIVERS"]) = ("zh_TW.UTF-8", "null");
+        foreach (var (name, value) in environment)
         {
-            WorkingDirectory = Path.GetTempPath(),
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["LC_ALL"] = "zh_TW.UTF-8",
-                ["ALSOFT_DRIVERS"] = "null",
-            },
-        })!;
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
 

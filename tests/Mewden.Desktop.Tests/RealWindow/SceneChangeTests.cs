@@ -18,10 +18,8 @@ public sealed class SceneChangeTests : IDisposable
     // Long enough for what a scene or a panel fades in to be there in full.
     private const float Settling = 1;
 
-    private static readonly int bar = (VirtualScreen.Size.Width - Screen.Width) / 2;
-    private static readonly SKRectI playArea = SKRectI.Create(bar, 0, Screen.Width, Screen.Height);
+    private static readonly SKRectI playArea = SKRectI.Create(VirtualScreen.Bar, 0, Screen.Width, Screen.Height);
     private static readonly DateTime today = DateTime.Now;
-    private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
 
     private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("mewden-");
     private readonly VirtualScreen screen = new();
@@ -95,17 +93,7 @@ public sealed class SceneChangeTests : IDisposable
         film = new Film(screen, playArea);
     }
 
-    private void FillTheScreen()
-    {
-        string? window = null;
-        SpinWait.SpinUntil(
-            () => (window = screen.Do("search --onlyvisible --name ^Mewden$")) is not null || game.HasExited,
-            RunningProgram.Patience);
-        Assert.False(window is null, $"No window opened: {(game.HasExited ? game.WaitForExit() : "")}");
-        screen.Do($"windowsize --sync {window} 1 1");
-        screen.Do($"windowsize --sync {window} {VirtualScreen.Size.Width} {VirtualScreen.Size.Height}");
-        screen.Do($"windowmove --sync {window} 0 0");
-    }
+    private void FillTheScreen() => screen.Fit(screen.FindWindowOf(game));
 
     /// <summary>Changes scene in the window and the twin, and waits for the twin to have arrived.</summary>
     private void GoTo(string scene, Action change)
@@ -142,13 +130,7 @@ public sealed class SceneChangeTests : IDisposable
         using var before = twin.Look();
         WaitToShow(before);
         twin.TapAt(point);
-        var waited = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(waited.Elapsed < RunningProgram.Patience && !game.HasExited, $"Nothing came of pressing {button.Path}.");
-            screen.Do($"mousemove {bar + (int)point.X} {Screen.Height - (int)point.Y} click 1");
-        }
-        while (!SpinWait.SpinUntil(() => ShareLike(before) < ShareAlike, retryAfter));
+        screen.DoUntil(game, VirtualScreen.ClickAt(point), () => ShareLike(before) < ShareAlike);
     }
 
     private void WaitToShow(SKBitmap expected)
@@ -187,7 +169,7 @@ public sealed class SceneChangeTests : IDisposable
             from y in Enumerable.Range(0, Screen.Height / Spacing)
             select (X: (x * Spacing) + (Spacing / 2), Y: (y * Spacing) + (Spacing / 2));
         var all = points.ToList();
-        return (float)all.Count(point => IsLike(expected.GetPixel(point.X, point.Y), shown.GetPixel(bar + point.X, point.Y)))
+        return (float)all.Count(point => IsLike(expected.GetPixel(point.X, point.Y), shown.GetPixel(VirtualScreen.Bar + point.X, point.Y)))
             / all.Count;
     }
 

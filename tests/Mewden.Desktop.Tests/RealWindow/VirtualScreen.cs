@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
 namespace Mewden.Desktop.Tests;
 
@@ -8,19 +9,28 @@ internal sealed class VirtualScreen : IDisposable
     private const int ColorCountOffset = 76;
     private const int BytesPerColor = 12;
 
-    private static readonly SKImageInfo format = new(1000, 1280, SKColorType.Bgra8888, SKAlphaType.Opaque);
+    // Taller than the game's picture, since a window with its title bar may be no taller than the screen: Windows keeps
+    // that rule, and so does Wine.
+    private static readonly SKImageInfo format = new(1000, 1340, SKColorType.Bgra8888, SKAlphaType.Opaque);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewden-screen-");
     private readonly RunningProgram server;
+    private readonly WindowManager manager;
 
     public VirtualScreen()
     {
         var mode = $"{format.Width}x{format.Height}x24";
         server = new RunningProgram("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", mode, "-fbdir", folder.FullName);
         Display = $":{server.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors)}";
+        manager = new WindowManager(Display);
     }
 
+    private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
+
     public static SKSizeI Size => format.Size;
+
+    /// <summary>The width of the bars beside the game's picture, in a window that <see cref="Fit"/> has sized.</summary>
+    public static int Bar => (Size.Width - Screen.Width) / 2;
 
     public string Display { get; }
 
@@ -56,6 +66,46 @@ internal sealed class VirtualScreen : IDisposable
         return seen;
     }
 
+    /// <summary>The game's window, once it has opened.</summary>
+    public string FindWindowOf(RunningProgram game)
+    {
+        string? window = null;
+        SpinWait.SpinUntil(
+            () => (window = Do("search --onlyvisible --name ^Mewden$")) is not null || game.HasExited, RunningProgram.Patience);
+        return window ?? throw new PlayException(game.HasExited ? $"The game ended early: {game.WaitForExit()}" : "No window.");
+    }
+
+    /// <summary>Gives the window the width of the screen and the height of the game's picture, at the top.</summary>
+    public void Fit(string window)
+    {
+        Do($"windowsize --sync {window} 1 1");
+        Do($"windowsize {window} {Size.Width} {Screen.Height} windowmove {window} 0 0");
+    }
+
+    /// <summary>A command that clicks a point of the game's picture in a window that <see cref="Fit"/> has sized.</summary>
+    public static string ClickAt(Vector2 point) => $"mousemove {Bar + (int)point.X} {Screen.Height - (int)point.Y} click 1";
+
+    // The game may not be ready for the first try, and on a slow machine there is no telling when it will be.
+    public void DoUntil(RunningProgram game, string command, Func<bool> isDone)
+    {
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waited.Elapsed < RunningProgram.Patience, $"Nothing came of \"{command}\".");
+            Do(command);
+        }
+        while (!SpinWait.SpinUntil(() => game.HasExited || isDone(), retryAfter));
+
+        if (game.HasExited && !isDone())
+        {
+            throw new PlayException($"The game ended early: {game.WaitForExit()}");
+        }
+    }
+
+    public void Close(string window) => manager.Close(window);
+
+    public SKBitmap? IconOf(string window) => manager.IconOf(window);
+
     public SKBitmap Look()
     {
         using var dump = new FileStream(Dump, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -76,6 +126,7 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        manager.Dispose();
         server.AskToEnd();
         server.WaitForExit();
         server.Dispose();

@@ -1,0 +1,59 @@
+using System.Runtime.Versioning;
+
+namespace Mewden.Desktop.Tests;
+
+/// <summary>The pages that the game opens in the player's browser: here a stand-in, which notes what it was asked for.</summary>
+[Trait("Needs", "Program")]
+[SupportedOSPlatform("linux")]
+public sealed class PageTests : IDisposable
+{
+    private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("mewden-");
+    private readonly DirectoryInfo browser = Directory.CreateTempSubdirectory("mewden-browser-");
+    private readonly VirtualScreen screen = new();
+
+    private string Asked => Path.Combine(browser.FullName, "asked");
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        saves.Delete(recursive: true);
+        browser.Delete(recursive: true);
+    }
+
+    [LinuxFact]
+    public void TheSettingsOpenThePrivacyPolicyInTheBrowser()
+    {
+        // The twin, on the same day, leaves a save through the tutorials, and finds the way from the house to the page.
+        var steps = new List<Vector2>();
+        using (var twin = new Player(new PlayerOptions { SaveDirectory = saves.FullName, Locale = "zh-TW", Now = DateTime.Now }))
+        {
+            twin.EnterHouse();
+
+            // Already signed up today, so that the window has no sign-up of its own to show on the list.
+            twin.App.MakeCurrent();
+            StatsManager.SetTodaySigned(true);
+            var levels = twin.Find<MewdenBottomPanel>().btnBackHome.Owner;
+            steps.Add(twin.Reach(levels));
+            twin.Tap(levels);
+            twin.WaitForScene(MenuScenes.Normal);
+            steps.Add(twin.Reach("Btn_Setting"));
+            twin.Tap("Btn_Setting");
+            steps.Add(twin.Reach("Frame/Privacy"));
+        }
+
+        using var game = new RunningProgram(RunningProgram.Game, screen.Display, BrowserOnPath(), "--save-dir", saves.FullName);
+        screen.Fit(screen.FindWindowOf(game));
+        screen.DoUntil(game, string.Join(" sleep 2 ", steps.Select(VirtualScreen.ClickAt)), () => File.Exists(Asked));
+
+        Assert.Contains("privacy.html", File.ReadAllText(Asked));
+    }
+
+    // Both Linux and Wine hand a page to the desktop's opener of files and links.
+    private Dictionary<string, string?> BrowserOnPath()
+    {
+        var opener = Path.Combine(browser.FullName, "xdg-open");
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$@\" >> '{Asked}'\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return new() { ["PATH"] = $"{browser.FullName}:{Environment.GetEnvironmentVariable("PATH")}" };
+    }
+}
