@@ -7,6 +7,9 @@ namespace Mewden.Desktop.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class PageTests : IDisposable
 {
+    // Long enough for what a scene or a panel fades in to be there in full.
+    private const float Settling = 1;
+
     private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("mewden-");
     private readonly DirectoryInfo browser = Directory.CreateTempSubdirectory("mewden-browser-");
     private readonly VirtualScreen screen = new();
@@ -24,7 +27,7 @@ public sealed class PageTests : IDisposable
     public void TheSettingsOpenThePrivacyPolicyInTheBrowser()
     {
         // The twin, on the same day, leaves a save through the tutorials, and finds the way from the house to the page.
-        var steps = new List<Vector2>();
+        var steps = new List<(Vector2 Point, SKBitmap Before, string What)>();
         using (var twin = new Player(new PlayerOptions { SaveDirectory = saves.FullName, Locale = "zh-TW", Now = DateTime.Now }))
         {
             twin.EnterHouse();
@@ -32,18 +35,31 @@ public sealed class PageTests : IDisposable
             // Already signed up today, so that the window has no sign-up of its own to show on the list.
             twin.App.MakeCurrent();
             StatsManager.SetTodaySigned(true);
-            var levels = twin.Find<MewdenBottomPanel>().btnBackHome.Owner;
-            steps.Add(twin.Reach(levels));
-            twin.Tap(levels);
+            void Step(SceneObject button)
+            {
+                twin.Wait(Settling);
+                steps.Add((twin.Reach(button), twin.Look(), button.Path));
+                twin.Tap(button);
+            }
+
+            Step(twin.Find<MewdenBottomPanel>().btnBackHome.Owner);
             twin.WaitForScene(MenuScenes.Normal);
-            steps.Add(twin.Reach("Btn_Setting"));
-            twin.Tap("Btn_Setting");
-            steps.Add(twin.Reach("Frame/Privacy"));
+            Step(twin.Find("Btn_Setting"));
+            Step(twin.Find("Frame/Privacy"));
         }
 
         using var game = new RunningProgram(RunningProgram.Game, screen.Display, BrowserOnPath(), "--save-dir", saves.FullName);
         screen.Fit(screen.FindWindowOf(game));
-        screen.DoUntil(game, string.Join(" sleep 2 ", steps.Select(VirtualScreen.ClickAt)), () => File.Exists(Asked));
+        foreach (var (point, before, what) in steps[..^1])
+        {
+            screen.Press(game, point, before, what);
+            before.Dispose();
+        }
+
+        var (page, settings, _) = steps[^1];
+        screen.WaitToShow(game, settings, "the settings");
+        screen.DoUntil(game, VirtualScreen.ClickAt(page), () => File.Exists(Asked));
+        settings.Dispose();
 
         Assert.Contains("privacy.html", File.ReadAllText(Asked));
     }

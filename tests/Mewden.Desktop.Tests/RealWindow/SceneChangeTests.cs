@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Mewden.Desktop.Tests;
 
 /// <summary>
@@ -10,11 +8,6 @@ namespace Mewden.Desktop.Tests;
 [Trait("Needs", "Program")]
 public sealed class SceneChangeTests : IDisposable
 {
-    // The house's cats and the guide's typing differ from the twin's; the rest of a scene must match.
-    private const float ShareAlike = 0.85f;
-    private const int Likeness = 48;
-    private const int Spacing = 16;
-
     // Long enough for what a scene or a panel fades in to be there in full.
     private const float Settling = 1;
 
@@ -122,65 +115,20 @@ public sealed class SceneChangeTests : IDisposable
 
     private void Press(string name) => Press(twin.Find(name));
 
-    // A click that comes while the window is still settling may go unheard, and is then given again.
     private void Press(SceneObject button)
     {
         var point = twin.Reach(button);
         twin.Wait(Settling);
         using var before = twin.Look();
-        WaitToShow(before);
         twin.TapAt(point);
-        screen.DoUntil(game, VirtualScreen.ClickAt(point), () => ShareLike(before) < ShareAlike);
+        screen.Press(game, point, before, button.Path);
     }
-
-    private void WaitToShow(SKBitmap expected)
-    {
-        var share = 0f;
-        var waited = Stopwatch.StartNew();
-        while ((share = ShareLike(expected)) < ShareAlike)
-        {
-            if (waited.Elapsed > RunningProgram.Patience || game.HasExited)
-            {
-                using var shown = screen.Look();
-                var (twinFile, windowFile) = (Keep(expected, "twin"), Keep(shown, "window"));
-                Assert.Fail($"The window never showed {twin.SceneName} as the twin does ({share:P0} alike): {twinFile}, {windowFile}");
-            }
-
-            Thread.Sleep(100);
-        }
-    }
-
-    private static string Keep(SKBitmap picture, string name)
-    {
-        var file = Path.Combine(Path.GetTempPath(), $"mewden-scene-change-{name}.png");
-        using (var png = File.Create(file))
-        {
-            picture.Encode(png, SKEncodedImageFormat.Png, 100);
-        }
-
-        return file;
-    }
-
-    private float ShareLike(SKBitmap expected)
-    {
-        using var shown = screen.Look();
-        var points =
-            from x in Enumerable.Range(0, Screen.Width / Spacing)
-            from y in Enumerable.Range(0, Screen.Height / Spacing)
-            select (X: (x * Spacing) + (Spacing / 2), Y: (y * Spacing) + (Spacing / 2));
-        var all = points.ToList();
-        return (float)all.Count(point => IsLike(expected.GetPixel(point.X, point.Y), shown.GetPixel(VirtualScreen.Bar + point.X, point.Y)))
-            / all.Count;
-    }
-
-    private static bool IsLike(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= Likeness && Math.Abs(a.Green - b.Green) <= Likeness && Math.Abs(a.Blue - b.Blue) <= Likeness;
 
     private void AssertFilmedWell()
     {
         using (var expected = twin.Look())
         {
-            WaitToShow(expected);
+            screen.WaitToShow(game, expected, twin.SceneName!);
         }
 
         var flat = film.Stop();

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Mewden.Desktop.Tests;
 
 /// <summary>An X server with no monitor, and a mouse and keyboard to work it.</summary>
-internal sealed class VirtualScreen : IDisposable
+internal sealed partial class VirtualScreen : IDisposable
 {
     private const int ColorCountOffset = 76;
     private const int BytesPerColor = 12;
