@@ -33,9 +33,7 @@ public sealed class KillPointTests
             };
         });
 
-        AfterEachKill(saves, player => player.EnterHouse(), player =>
-            // Every drop lies on the floor or is in the purse.
-            Assert.Equal(Drops, (int)Hair + DropsOnFloor(player)));
+        AfterEachKillNoDropIsLost(saves);
     }
 
     [Fact]
@@ -53,9 +51,7 @@ public sealed class KillPointTests
             };
         });
 
-        AfterEachKill(saves, player => player.EnterHouse(), player =>
-            // Every drop lies on the floor or is in the purse.
-            Assert.Equal(Drops, (int)Hair + DropsOnFloor(player)));
+        AfterEachKillNoDropIsLost(saves);
     }
 
     [Fact]
@@ -338,6 +334,10 @@ public sealed class KillPointTests
     }
 
     /// <summary>Starts the game again on the saves of a spread of frames from the first to the last, and checks each.</summary>
+    /// <summary>After each kill, every drop lies on the floor of the house or is in the purse.</summary>
+    private static void AfterEachKillNoDropIsLost(List<Dictionary<string, byte[]>> saves) =>
+        AfterEachKill(saves, player => player.EnterHouse(), player => Assert.Equal(Drops, (int)Hair + DropsOnFloor(player)));
+
     internal static void AfterEachKill(List<Dictionary<string, byte[]>> saves, Action<Player> restart, Action<Player> check)
     {
         var frames = Enumerable.Range(0, KillPoints).Select(point => point * (saves.Count - 1) / (KillPoints - 1)).ToList();
