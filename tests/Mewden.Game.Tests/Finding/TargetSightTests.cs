@@ -2,7 +2,9 @@ namespace Mewden.Game.Tests.Finding;
 
 public class TargetSightTests
 {
-    // The grocery's picture twice more: once with a board over its middle, once with every target drawn at half size.
+    // The grocery's picture twice more: once with a board over its middle, once with every target drawn at half size. The
+    // kitchen's with its targets at 0.8, where one's body falls short though its picture, with its shadow, is 33 px long.
+    // The bakery's differences with a board over the lower picture.
     private static readonly PlayerOptions withBadLevels = PlayerOptions.WithData("""
         !FindingGameLevelTitleInfo { name: Boarded, levelSceneName: Game_Boarded, levelName: level.name.Grocery }
         --- !FindingGameLevelInfo
@@ -18,6 +20,38 @@ public class TargetSightTests
         ---
         name: Board
         size: [720, 1280]
+        Image: { color: E0A261 }
+        --- !FindingGameLevelTitleInfo { name: Slim, levelSceneName: Game_Slim, levelName: level.name.Kitchen }
+        --- !FindingGameLevelInfo
+        name: Slim
+        picture: levels/normal/Kitchen/picture
+        levelTemplate: { use: LevelPicture, picture: levels/normal/Kitchen/picture, target: SlimTarget }
+        --- !SceneInfo
+        name: Game_Slim
+        childAssets: !AddressableAsset_FindingGameLevelInfo { name: Slim }
+        childGroups: FindingGame
+        ---
+        name: SlimTarget
+        params: { picture: required }
+        use: HiddenObjectTarget
+        picture: $picture
+        scale: 0.8
+        --- !DiffGameLevelTitleInfo { name: HalfBoarded, levelSceneName: Game_HalfBoarded, levelName: level.name.Bakery }
+        --- !DiffGameLevelInfo
+        name: HalfBoarded
+        picture: levels/diff/Bakery/picture
+        pictureTemplate: { use: DifferencePicture, picture: levels/diff/Bakery/picture }
+        --- !SceneInfo
+        name: Game_HalfBoarded
+        childAssets:
+          - !AddressableAsset_DiffGameLevelInfo { name: HalfBoarded }
+          - !AddressableAsset_Template { name: LowerBoard }
+        childGroups: DiffGame
+        ---
+        name: LowerBoard
+        anchor: bottom
+        at: [0, 328]
+        size: [720, 656]
         Image: { color: E0A261 }
         --- !FindingGameLevelTitleInfo { name: Shrunk, levelSceneName: Game_Shrunk, levelName: level.name.Grocery }
         --- !FindingGameLevelInfo
@@ -37,7 +71,41 @@ public class TargetSightTests
         """);
 
     [Fact]
-    public void ShippedLevelsOfBothKindsPass() => Assert.Empty(TargetSight.Run(levels: [Searcher.Grocery, "WaterTown"]));
+    public void ShippedLevelsOfEveryKindPass() =>
+        Assert.Empty(TargetSight.Run(levels: [Searcher.Grocery, "WaterTown", "Orchard", "LotusPond", "Observatory"]));
+
+    [Fact]
+    public void ATargetIsMeasuredByItsBodyNotByItsPicture()
+    {
+        var errors = TargetSight.Run(withBadLevels, ["Slim"]);
+
+        // Its picture is long enough, and so is its hit area.
+        var only = Assert.Single(errors, error => error.Problem.Contains("\"04\""));
+        Assert.Equal("in Slim, the target \"04\" is drawn 23.3 px long, less than 28 px", only.Problem);
+    }
+
+    [Fact]
+    public void ATargetThatThePicturesOwnForegroundHidesIsNamed()
+    {
+        using var covered = new ForegroundCover("levels/normal/Kitchen/picture", "01");
+
+        var errors = TargetSight.Run(covered.Options, ["Kitchen"]);
+
+        Assert.Equal(
+            ["in Kitchen, the target \"01\" lies behind the picture's own foreground: only 0 % of it shows"],
+            errors.Select(error => error.Problem));
+    }
+
+    [Fact]
+    public void EachCopyOfADifferenceMustBeInSight()
+    {
+        var errors = TargetSight.Run(withBadLevels, ["HalfBoarded"]);
+
+        Assert.Equal(
+            [.. Enumerable.Range(1, 5).Select(spot => $"in HalfBoarded, the difference \"Spot{spot}\" lies under " +
+                "UiRoot/LowerBoard in the lower picture: only 0 % of it is in sight")],
+            errors.Select(error => error.Problem).Order());
+    }
 
     [Theory]
     [InlineData("Boarded", "lies under UiRoot/Board: wherever the camera pans, only 0 % of it is in sight")]

@@ -19,10 +19,15 @@ internal sealed record ScreenCover(string Control, Rect Area)
 
     private static Rect OnScreen(SceneObject owner, Rect local) => local.Transformed(owner.ToWorld * Camera.WorldToScreenMatrix);
 
-    // A list shows only what its mask lets through.
-    private static Rect Clipped(SceneObject owner, Rect local) => owner.SelfAndAncestors()
+    /// <summary>The part of the screen in which an object can show: all of it, less what its masks cut away.</summary>
+    public static Rect Showing(SceneObject owner) => Masked(owner, Screen.Rect);
+
+    private static Rect Clipped(SceneObject owner, Rect local) => Masked(owner, OnScreen(owner, local));
+
+    // A list, or a frame, shows only what its mask lets through.
+    private static Rect Masked(SceneObject owner, Rect area) => owner.SelfAndAncestors()
         .Where(holder => holder.TryGet<RectMask>() is not null)
-        .Aggregate(OnScreen(owner, local), (area, holder) => area.Intersect(OnScreen(holder, holder.Rect)));
+        .Aggregate(area, (inside, holder) => inside.Intersect(OnScreen(holder, holder.Rect)));
 
     private static SceneObject? OutermostCanvas(SceneObject owner) =>
         owner.SelfAndAncestors().LastOrDefault(holder => holder.TryGet<Canvas>() is not null);

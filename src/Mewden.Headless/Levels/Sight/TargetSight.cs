@@ -1,22 +1,27 @@
 namespace Mewden.Headless;
 
 /// <summary>
-/// Holds every target of the hidden-object and big-scene levels to what a player needs of it, at the level's opening zoom
-/// and on the screen that the game builds for the level: its drawing and its hit area are each at least
-/// 28 pixels long, and somewhere that the camera can pan to, at least half of its hit area lies on the
-/// screen clear of every control.
+/// Holds every findable thing of the hidden-object, big-scene and difference levels to what a player needs of it, on the
+/// screen that the game builds for the level: its body (what of it is at least half opaque) and its hit area are each at
+/// least 28 pixels long, and somewhere that the camera can pan to at the opening zoom, at least half of its hit area lies
+/// on the screen clear of every control. A target also keeps at least 60 % of its body clear of the picture's own
+/// foreground. Big scenes are played zoomed, so their bodies are measured half way between the opening zoom and the
+/// nearest that the wheel reaches; all else at the opening zoom.
 /// </summary>
-public static class TargetSight
+public static partial class TargetSight
 {
-    /// <summary>Pixels of the play area that the longer side of a target's drawing, and of its hit area, must reach.</summary>
+    /// <summary>Pixels of the play area that the longer side of a body, and of a hit area, must reach.</summary>
     private const float LeastSize = 28;
 
     private const float LeastClearShare = 0.5f;
 
+    /// <summary>How much of a target's body the picture's own foreground leaves in sight, at the least.</summary>
+    private const float LeastShownShare = 0.6f;
+
     private const int SamplesAcross = 16;
     private const float PanStep = 4;
 
-    /// <param name="levels">The titles of the levels to look at; all hidden-object and big-scene levels unless given.</param>
+    /// <param name="levels">The titles of the levels to look at; all hidden-object, big-scene and difference levels unless given.</param>
     public static IReadOnlyList<DataError> Run(PlayerOptions? options = null, IReadOnlyList<string>? levels = null)
     {
         using var player = new Player(options);
@@ -29,57 +34,88 @@ public static class TargetSight
         // With these, a level's screen shows every control it can have: the golden-key button and the banner.
         player.Give(ItemType.GoldenKey, 1);
         AdvertismentManager.InitBanner();
-        return [.. (levels ?? PictureLevels()).SelectMany(level => Look(player, level))];
+        return [.. (levels ?? FindingLevels()).SelectMany(level => Look(player, level))];
     }
 
-    private static List<string> PictureLevels() =>
+    private static List<string> FindingLevels() =>
     [
-        .. Assets.NamesOf<LevelTitleInfo>().Where(name =>
-            Assets.Read<LevelTitleInfo>(name).findingType is FindingType.NormalItem or FindingType.BigNormalItem),
+        .. Assets.NamesOf<LevelTitleInfo>().Where(name => Assets.Read<LevelTitleInfo>(name).findingType
+            is FindingType.NormalItem or FindingType.BigNormalItem or FindingType.ItemDiff),
     ];
 
-    private static List<DataError> Look(Player player, string title)
+    private static List<DataError> Look(Player player, string title) =>
+        player.EnterLevel(title).findingType == FindingType.ItemDiff ? LookAtSpots(player) : LookAtTargets(player);
+
+    private static List<DataError> LookAtTargets(Player player)
     {
-        player.EnterLevel(title);
         player.WaitForCamera();
         var root = player.Find<PictureLevelRoot>();
-        var level = root.currentGame.Name;
-        var source = Assets.SourceOf<PictureLevelInfo>(level);
+        var level = root.currentGame;
+        var source = Assets.SourceOf<PictureLevelInfo>(level.Name);
         var covers = ScreenCover.Read();
         var pans = Pans();
+        var growth = LevelTitleInfo.currentLevel.findingType == FindingType.BigNormalItem ? MiddleZoom() : 1;
         return
         [
             .. from target in root.Targets
-               from problem in Judge(player.Find($"Picture/{target.ObjectName}"), covers, pans)
-               select new DataError(source, $"in {level}, the target \"{target.Name}\" {problem}"),
+               let shown = player.Find($"Picture/{target.ObjectName}")
+               from problem in Judge(shown, level.picture, growth, covers, pans)
+               select new DataError(source, $"in {level.Name}, the target \"{target.Name}\" {problem}"),
         ];
     }
 
-    private static IEnumerable<string> Judge(SceneObject shown, List<ScreenCover> covers, List<Vector2> pans)
+    private static IEnumerable<string> Judge(
+        SceneObject shown, Sprite picture, float growth, List<ScreenCover> covers, List<Vector2> pans)
     {
         var toScreen = shown.ToWorld * Camera.WorldToScreenMatrix;
-        var collider = shown.Get<Collider>();
-        var drawn = shown.Get<SpriteRenderer>().LocalBounds!.Value.Transformed(toScreen);
-        var hit = collider.HitBounds.Transformed(toScreen);
-        if (Longer(drawn) < LeastSize)
+        var piece = picture.Pieces.First(piece => piece.Picture == shown.Get<SpriteRenderer>().Sprite);
+        var body = Longer(Rect.Centered(Vector2.Zero, piece.Size).Transformed(toScreen)) * growth;
+        if (body < LeastSize)
         {
-            yield return $"is drawn {Longer(drawn):0.#} px long, less than {LeastSize} px";
+            yield return growth == 1
+                ? $"is drawn {body:0.#} px long, less than {LeastSize} px"
+                : $"is drawn {body:0.#} px long half way zoomed in, less than {LeastSize} px";
         }
 
+        if (piece.Visible < LeastShownShare)
+        {
+            yield return $"lies behind the picture's own foreground: only {piece.Visible:P0} of it shows";
+        }
+
+        foreach (var problem in JudgeHit(shown.Get<Collider>(), toScreen))
+        {
+            yield return problem;
+        }
+
+        var (clear, blocker) = InSight(shown.Get<Collider>(), toScreen, covers, pans, Screen.Rect);
+        if (clear < LeastClearShare)
+        {
+            yield return $"lies {blocker}: wherever the camera pans, only {clear:P0} of it is in sight";
+        }
+    }
+
+    private static IEnumerable<string> JudgeHit(Collider collider, Matrix3x2 toScreen)
+    {
+        var hit = collider.HitBounds.Transformed(toScreen);
         if (Longer(hit) < LeastSize)
         {
             yield return $"is {Longer(hit):0.#} px long to tap, less than {LeastSize} px";
         }
+    }
 
+    /// <summary>
+    /// The largest share of a hit area that is on the screen and clear of every control, wherever the picture is panned,
+    /// and what most hides it there.
+    /// </summary>
+    /// <param name="view">What of the screen can show the hit area at all.</param>
+    private static (float Clear, string Blocker) InSight(
+        Collider collider, Matrix3x2 toScreen, List<ScreenCover> covers, List<Vector2> pans, Rect view)
+    {
         var points = HitPoints(collider).Select(point => Vector2.Transform(point, toScreen)).ToList();
-        var (pan, clear) = pans.Select(pan => (pan, clear: Clear(points, pan, covers))).MaxBy(best => best.clear);
-        if (clear < LeastClearShare)
-        {
-            var over = covers.Select(cover => (cover, hidden: points.Count(point => cover.Hides(point + pan))))
-                .Where(cover => cover.hidden > 0).MaxBy(cover => cover.hidden).cover;
-            var under = over is null ? "beyond the edge of the screen" : $"under {over.Control}";
-            yield return $"lies {under}: wherever the camera pans, only {clear:P0} of it is in sight";
-        }
+        var (pan, clear) = pans.Select(pan => (pan, clear: Clear(points, pan, covers, view))).MaxBy(best => best.clear);
+        var over = covers.Select(cover => (cover, hidden: points.Count(point => cover.Hides(point + pan))))
+            .Where(cover => cover.hidden > 0).OrderByDescending(cover => cover.hidden).FirstOrDefault().cover;
+        return (clear, over is null ? "beyond the edge of the screen" : $"under {over.Control}");
     }
 
     private static float Longer(Rect area) => Math.Max(area.Width, area.Height);
@@ -94,9 +130,20 @@ public static class TargetSight
             .Where(collider.Contains);
     }
 
-    private static float Clear(List<Vector2> points, Vector2 pan, List<ScreenCover> covers) => points.Count == 0 ? 0 :
-        points.Count(point => Screen.Rect.Contains(point + pan) && !covers.Exists(cover => cover.Hides(point + pan)))
-        / (float)points.Count;
+    private static float Clear(List<Vector2> points, Vector2 pan, List<ScreenCover> covers, Rect view) => points.Count == 0
+        ? 0
+        : points.Count(point => view.Contains(point + pan) && !covers.Exists(cover => cover.Hides(point + pan)))
+            / (float)points.Count;
+
+    /// <summary>
+    /// How many times larger a thing is drawn half way between the opening zoom and the nearest that the wheel reaches,
+    /// half way as the camera's view size goes.
+    /// </summary>
+    private static float MiddleZoom()
+    {
+        var (camera, opening) = (CamController.Instance, CamController.cam.Size);
+        return opening / ((opening + camera.minCamSize) / 2);
+    }
 
     /// <summary>How far, in pixels, the picture on the screen can be moved from where it opens, at the opening zoom.</summary>
     private static List<Vector2> Pans()
