@@ -83,12 +83,12 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SettingPanel", "Privacy")]
-    [InlineData("SettingPanel", "Agreement")]
-    [InlineData("ReviewPanel", "Rate")]
-    public void WithoutABrowserAPageButtonSaysSoInOneLineAndThePlayGoesOn(string panel, string button)
+    [InlineData("SettingPanel", "Privacy", "zh-CN")]
+    [InlineData("SettingPanel", "Agreement", "zh-TW")]
+    [InlineData("ReviewPanel", "Rate", "zh-TW")]
+    public void WithoutABrowserAPageButtonSaysSoInOneLineAndThePlayGoesOn(string panel, string button, string locale)
     {
-        using var player = new Player(new PlayerOptions { HasBrowser = false });
+        using var player = new Player(new PlayerOptions { HasBrowser = false, Locale = locale });
         player.FinishTutorials();
         player.SkipDailyPopUps();
         player.EnterScene(MenuScenes.FindingHome);
@@ -102,9 +102,10 @@ public sealed class MainMenuTests : IDisposable
         }
 
         player.Tap($"{panel}/Frame/{button}");
+        player.Wait(0.5f);
 
-        Assert.Equal(TextType.CheckMsg_PageCannotOpen.Text(), player.Confirm());
-        Assert.DoesNotContain('\n', TextType.CheckMsg_PageCannotOpen.Text());
+        Assert.Equal(TextType.CheckMsg_PageCannotOpen.Text(), Assert.Single(MessagePanelScript.Instance.messageText.Lines));
+        player.Confirm();
         Assert.Contains(player.Log.Lines, line => line.StartsWith("No program opens", StringComparison.Ordinal));
 
         // The settings stay for the other switches; the review prompt has had its answer.
