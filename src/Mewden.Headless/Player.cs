@@ -117,10 +117,10 @@ public sealed partial class Player : IDisposable
         Start();
     }
 
-    /// <summary>What has reached the disk so far, by file name.</summary>
+    /// <summary>What has reached the disk so far, by file name, oldest first.</summary>
     public Dictionary<string, byte[]> ReadSaveFiles() =>
         // An empty file has nothing to lose, and the running game's lock is one that cannot be read.
-        new DirectoryInfo(SaveDirectory).GetFiles().Where(file => file.Length > 0)
+        new DirectoryInfo(SaveDirectory).GetFiles().Where(file => file.Length > 0).OrderBy(file => file.LastWriteTimeUtc)
             .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
 
     /// <summary>Plays, and gives what had reached the disk after each of its frames: all that a kill then would leave.</summary>
@@ -142,6 +142,7 @@ public sealed partial class Player : IDisposable
     public void KillAndRestart(TimeSpan away = default) => RestartOn(ReadSaveFiles(), away);
 
     /// <summary>Starts the game again on files that were read earlier, even by another player.</summary>
+    /// <param name="saveFiles">Written in their order, so that the later ones are the newer.</param>
     public void RestartOn(Dictionary<string, byte[]> saveFiles, TimeSpan away = default)
     {
         Quit();

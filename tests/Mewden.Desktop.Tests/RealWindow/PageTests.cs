@@ -26,27 +26,8 @@ public sealed class PageTests : IDisposable
     [LinuxFact]
     public void TheSettingsOpenThePrivacyPolicyInTheBrowser()
     {
-        // The twin, on the same day, leaves a save through the tutorials, and finds the way from the house to the page.
-        var steps = new List<(Vector2 Point, SKBitmap Before, string What)>();
-        using (var twin = new Player(new PlayerOptions { SaveDirectory = saves.FullName, Locale = "zh-TW", Now = DateTime.Now }))
-        {
-            twin.EnterHouse();
-
-            // Already signed up today, so that the window has no sign-up of its own to show on the list.
-            twin.App.MakeCurrent();
-            StatsManager.SetTodaySigned(true);
-            void Step(SceneObject button)
-            {
-                twin.Wait(Settling);
-                steps.Add((twin.Reach(button), twin.Look(), button.Path));
-                twin.Tap(button);
-            }
-
-            Step(twin.Find<MewdenBottomPanel>().btnBackHome.Owner);
-            twin.WaitForScene(MenuScenes.Normal);
-            Step(twin.Find("Btn_Setting"));
-            Step(twin.Find("Frame/Privacy"));
-        }
+        var (steps, opened) = WalkToThePrivacyButton(hasBrowser: true);
+        opened.Dispose();
 
         using var game = new RunningProgram(RunningProgram.Game, screen.Display, BrowserOnPath(), "--save-dir", saves.FullName);
         screen.Fit(screen.FindWindowOf(game));
@@ -62,6 +43,64 @@ public sealed class PageTests : IDisposable
         settings.Dispose();
 
         Assert.Contains("privacy.html", File.ReadAllText(Asked));
+    }
+
+    [NativeLinuxFact]
+    public void WithNothingToOpenPagesThePrivacyButtonSaysSoAndTheLogWarns()
+    {
+        var (steps, told) = WalkToThePrivacyButton(hasBrowser: false);
+
+        // The folder of the stand-in browser is empty here, so the system finds no opener at all.
+        var noOpener = new Dictionary<string, string?> { ["PATH"] = browser.FullName };
+        using (var game = new RunningProgram(RunningProgram.Game, screen.Display, noOpener, "--save-dir", saves.FullName))
+        {
+            screen.Fit(screen.FindWindowOf(game));
+            foreach (var (point, before, what) in steps)
+            {
+                screen.Press(game, point, before, what);
+                before.Dispose();
+            }
+
+            screen.WaitToShow(game, told, "the line that no page can open");
+            told.Dispose();
+            game.AskToEnd();
+            game.WaitForExit();
+        }
+
+        var log = File.ReadAllText(Path.Combine(saves.FullName, "mewden.log"));
+        Assert.Contains("[WRN] No program opens", log);
+        Assert.DoesNotContain("[ERR]", log);
+    }
+
+    /// <summary>
+    /// The twin, on the same day, leaves a save through the tutorials, and finds the way from the house to the page. It gives
+    /// each tap with what the screen shows before it, and what the screen shows after the last.
+    /// </summary>
+    private (List<(Vector2 Point, SKBitmap Before, string What)> Steps, SKBitmap After) WalkToThePrivacyButton(bool hasBrowser)
+    {
+        var steps = new List<(Vector2 Point, SKBitmap Before, string What)>();
+        using var twin = new Player(new PlayerOptions
+        {
+            SaveDirectory = saves.FullName, Locale = "zh-TW", Now = DateTime.Now, HasBrowser = hasBrowser,
+        });
+        twin.EnterHouse();
+
+        // Already signed up today, so that the window has no sign-up of its own to show on the list.
+        twin.App.MakeCurrent();
+        StatsManager.SetTodaySigned(true);
+        void Step(SceneObject button)
+        {
+            twin.Wait(Settling);
+            steps.Add((twin.Reach(button), twin.Look(), button.Path));
+            twin.Tap(button);
+        }
+
+        Step(twin.Find<MewdenBottomPanel>().btnBackHome.Owner);
+        twin.WaitForScene(MenuScenes.Normal);
+        Step(twin.Find("Btn_Setting"));
+        Step(twin.Find("Frame/Privacy"));
+        twin.Wait(Settling);
+        return (steps, twin.Look());
     }
 
     // Both Linux and Wine hand a page to the desktop's opener of files and links.

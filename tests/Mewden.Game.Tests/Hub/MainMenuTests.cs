@@ -82,24 +82,41 @@ public sealed class MainMenuTests : IDisposable
         player.WaitUntil(() => !player.Sees("SettingPanel"));
     }
 
-    [Fact]
-    public void WithoutABrowserTheDocumentsFailInTheLogAndThePlayGoesOn()
+    [Theory]
+    [InlineData("SettingPanel", "Privacy", "zh-CN")]
+    [InlineData("SettingPanel", "Agreement", "zh-TW")]
+    [InlineData("ReviewPanel", "Rate", "zh-TW")]
+    public void WithoutABrowserAPageButtonSaysSoInOneLineAndThePlayGoesOn(string panel, string button, string locale)
     {
-        using var player = new Player(new PlayerOptions { HasBrowser = false });
+        using var player = new Player(new PlayerOptions { HasBrowser = false, Locale = locale });
         player.FinishTutorials();
         player.SkipDailyPopUps();
         player.EnterScene(MenuScenes.FindingHome);
-        player.Tap("Btn_Setting");
-
-        var errors = player.ErrorsDuring(() =>
+        if (panel == "SettingPanel")
         {
-            player.Tap("Frame/Privacy");
-            player.Tap("Frame/Agreement");
-        });
+            player.Tap("Btn_Setting");
+        }
+        else
+        {
+            ReviewPanelScript.Instance.ShowPanel();
+        }
 
-        Assert.Equal(2, errors.Count(error => error.Contains("No browser")));
-        player.Tap("SettingPanel/Frame/Close");
-        player.WaitUntil(() => !player.Sees("SettingPanel"));
+        player.Tap($"{panel}/Frame/{button}");
+        player.Wait(0.5f);
+
+        Assert.Equal(TextType.CheckMsg_PageCannotOpen.Text(), Assert.Single(MessagePanelScript.Instance.messageText.Lines));
+        player.Confirm();
+        Assert.Contains(player.Log.Lines, line => line.StartsWith("No program opens", StringComparison.Ordinal));
+
+        // The settings stay for the other switches; the review prompt has had its answer.
+        player.Wait(1);
+        Assert.Equal(panel == "SettingPanel", player.Sees(panel));
+        if (panel == "SettingPanel")
+        {
+            player.Tap("SettingPanel/Frame/Close");
+            player.WaitUntil(() => !player.Sees("SettingPanel"));
+        }
+
         player.Tap("Btn_ShopMenu");
         player.WaitUntil(() => player.Sees("ShopPanel"));
     }

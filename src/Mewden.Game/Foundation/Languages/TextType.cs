@@ -41,5 +41,6 @@ public enum TextType
     CheckMsg_EverydayFreeRunOut = 84,
     CheckMsg_UnlockRequire = 85,
     CheckMsg_UnlockTargetRequire = 86,
+    CheckMsg_PageCannotOpen = 87,
     CheckMsg_PruchaseFailed = 500,
 }

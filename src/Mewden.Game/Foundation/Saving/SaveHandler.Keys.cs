@@ -9,6 +9,7 @@ public static partial class SaveHandler
     public const string IS_SIGNED_UP_TITLE = "___ISU";
     public const string UNLOCK_LEVEL_COUNT_TITLE = "___ULC";
     public const string LAST_TURNTABLE_COUNT_TITLE = "___LTC";
+    public const string TURNTABLE_BOUGHT_TITLE = "___LTB";
     public const string LUCKY_HAMMER_COLLECTION_TITLE = "___LHC";
     public const string LUCKY_HAMMER_IS_COLLECTED_TITLE = "___LHIC";
     public const string LUCKY_HAMMER_FIRST_PLAY_TITLE = "___LHIFP";

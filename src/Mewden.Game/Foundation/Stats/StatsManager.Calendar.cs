@@ -27,12 +27,17 @@ public static partial class StatsManager
 
     public static bool CanTurntable => (Time.Now - lastTurntableTime).TotalDays >= 1;
 
+    /// <summary>Whether a video has paid for a spin of the wheel that is not yet used.</summary>
+    public static bool IsTurntableBought => BoughtSpin.Get();
+
     /// <summary>The game days that have had their reset, in the order they had it.</summary>
     private static Saved<DateTime[]> ResetDays => new(RESET_DAYS_TITLE, []);
 
     private static Saved<DateTime> RewardLevelWait => new(UNLOCK_LEVEL_COUNT_TITLE);
 
     private static Saved<DateTime> LastSpin => new(LAST_TURNTABLE_COUNT_TITLE);
+
+    private static Saved<bool> BoughtSpin => new(TURNTABLE_BOUGHT_TITLE);
 
     /// <summary>Whether a game day has begun since the player was last seen.</summary>
     public static bool CheckDateTime()
@@ -58,6 +63,8 @@ public static partial class StatsManager
     public static void ReCountTime() => RewardLevelWait.Set(Time.Now);
 
     public static void ReCountTurntableTime() => LastSpin.Set(Time.Now);
+
+    public static void SetTurntableBought(bool isBought) => BoughtSpin.Set(isBought);
 
     public static bool IsCoolDownReady(string type, float coolDownLength) =>
         (Time.Now - GetNotificationLastHintTime(type)).TotalSeconds >= coolDownLength;

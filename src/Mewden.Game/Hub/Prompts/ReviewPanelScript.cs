@@ -9,7 +9,14 @@ public sealed class ReviewPanelScript : Component, IMonoInitHandler, ISingleton
 
     public required ActivationAnimationWithTween anim { get; init; }
 
-    public static void JumpToReview() => Links.Open(GameSetting.Main.StorePageAddress);
+    /// <summary>Opens the store page. Where no program can, the player is told so, and the prompt has had its answer.</summary>
+    public void JumpToReview()
+    {
+        if (!Pages.Open(GameSetting.Main.StorePageAddress))
+        {
+            anim.Hide();
+        }
+    }
 
     public void Init()
     {

@@ -28,8 +28,8 @@ public sealed class SettingPanelScript : Component, IMonoInitHandler
         Bind(t1, SoundManager.ESMute, SoundManager.SetESMute);
         Bind(t2, SoundManager.BGMute, SoundManager.SetBGMute);
         Bind(t3, EffectManager.ShakeMute, EffectManager.SetShakeMute);
-        b1.Clicked.Add(() => Links.Open(GameSetting.Main.PrivacyPolicyAddress));
-        b2.Clicked.Add(() => Links.Open(GameSetting.Main.UserAgreementAddress));
+        b1.Clicked.Add(() => Pages.Open(GameSetting.Main.PrivacyPolicyAddress));
+        b2.Clicked.Add(() => Pages.Open(GameSetting.Main.UserAgreementAddress));
         b3.Clicked.Add(() => anim.Hide(() => InterAdPanelScript.Instance.ShowInterVideo("关闭设置插页")));
         this.OnClick("Btn_Setting", () => anim.Show());
     }

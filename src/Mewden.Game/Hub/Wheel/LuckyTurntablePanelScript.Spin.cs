@@ -34,9 +34,9 @@ public sealed partial class LuckyTurntablePanelScript
         SaveHandler.InOneStep(() =>
         {
             won = GrantUnseen(sector.Prize);
+            StatsManager.SetTurntableBought(false);
             StatsManager.ReCountTurntableTime();
         });
-        rewardFlag = false;
         btnStartRotate.Owner.SetActive(false);
         spin = this.Sequence()
             .Append(this.TweenNumber(0, totalAngle, rotateSpeed, angle => turnFrontRectTrans.Rotation = -angle).Eased(speedCurve))

@@ -5,9 +5,6 @@ public sealed partial class LuckyTurntablePanelScript : Component, IMonoInitHand
 {
     public const string Opener = "button_turntable";
 
-    /// <summary>Whether a spin that a video paid for is still unused.</summary>
-    private bool rewardFlag;
-
     public required ClipPlayer headerAnim { get; init; }
 
     public required Button btnStartRotate { get; init; }
@@ -28,6 +25,9 @@ public sealed partial class LuckyTurntablePanelScript : Component, IMonoInitHand
             TextType.CheckMsg_AdFreeTurntable.Text(), ShowVideo, TextType.CheckTitle_SeeAd));
     }
 
+    /// <summary>Whether a spin that a video paid for is still unused. It is saved: only closing the page forfeits it.</summary>
+    private static bool rewardFlag => StatsManager.IsTurntableBought;
+
     public void UpdateBtnStatus()
     {
         var canSpin = rewardFlag || StatsManager.CanTurntable;
@@ -35,9 +35,14 @@ public sealed partial class LuckyTurntablePanelScript : Component, IMonoInitHand
         btnRV.Owner.SetActive(!canSpin);
     }
 
+    /// <summary>Offers the spin that a video has paid for, which is saved with the restart of the wait.</summary>
     public void UnlockTurntable()
     {
-        rewardFlag = true;
+        SaveHandler.InOneStep(() =>
+        {
+            StatsManager.SetTurntableBought(true);
+            StatsManager.ReCountTurntableTime();
+        });
         UpdateBtnStatus();
     }
 
@@ -45,27 +50,28 @@ public sealed partial class LuckyTurntablePanelScript : Component, IMonoInitHand
 
     private void Open()
     {
-        rewardFlag = false;
         UpdateBtnStatus();
         anim.Show(headerAnim.Play);
     }
 
-    private void ShowVideo() => AdvertismentManager.ShowRV(() =>
-    {
-        UnlockTurntable();
-        StatsManager.ReCountTurntableTime();
-    }, "看视频转转盘");
+    private void ShowVideo() => AdvertismentManager.ShowRV(UnlockTurntable, "看视频转转盘");
 
     private void AskToClose()
     {
         if (rewardFlag)
         {
-            MessagePanelScript.Ask(TextType.CheckMsg_TurntableLossChance.Text(), Close, TextType.CheckTitle_Warning);
+            MessagePanelScript.Ask(TextType.CheckMsg_TurntableLossChance.Text(), Forfeit, TextType.CheckTitle_Warning);
         }
         else
         {
             Close();
         }
+    }
+
+    private void Forfeit()
+    {
+        StatsManager.SetTurntableBought(false);
+        Close();
     }
 
     // Leaving cuts a spin short, and shows what it won.

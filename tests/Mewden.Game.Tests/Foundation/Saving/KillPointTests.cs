@@ -10,6 +10,7 @@ public sealed class KillPointTests
     private const int Drops = 25;
     private const int RugPrice = 20;
     private const float FloorRow = 160;
+    private const string WheelSpin = "LuckyWheelPanel/Frame/Spin";
 
     private static ulong Hair => StatsManager.GetItemCount(ItemType.CatHair);
 
@@ -122,6 +123,42 @@ public sealed class KillPointTests
         AfterEachKill(saves, player => player.WaitForStart(), player =>
             // What the player owns is what they owned after as many eggs as the count of broken eggs says.
             Assert.Equal(ownedAfterEggs[StatsManager.GetCollectionProgress()], Owned(player)));
+    }
+
+    [Fact]
+    public void A_spin_bought_with_a_video_is_kept_until_it_is_spun()
+    {
+        var waitBefore = DateTime.MinValue;
+        var prizesBefore = 0ul;
+        var saves = Play(player =>
+        {
+            StatsManager.ReCountTurntableTime();
+            waitBefore = StatsManager.lastTurntableTime;
+            player.OpenShop();
+            prizesBefore = WheelPrizes(player);
+            return () =>
+            {
+                OpenWheel(player);
+                player.Tap("LuckyWheelPanel/Frame/Video");
+                player.Confirm();
+                player.WatchVideo();
+                player.Tap(WheelSpin);
+                player.Wait(10.5f);
+                player.CollectItems();
+            };
+        });
+
+        AfterEachKill(saves, player =>
+        {
+            player.OpenShop();
+            OpenWheel(player);
+        }, player =>
+        {
+            // Once the video has restarted the wait, the spin it bought is offered or its prize owned: one of them, once.
+            var paid = StatsManager.lastTurntableTime > waitBefore;
+            var (won, offered) = (WheelPrizes(player) > prizesBefore, player.Sees(WheelSpin));
+            Assert.Equal(paid ? 1 : 0, (won ? 1 : 0) + (offered ? 1 : 0));
+        });
     }
 
     [Theory]
@@ -282,11 +319,19 @@ public sealed class KillPointTests
 
     internal static ulong[] Owned(Player player) => [.. Enum.GetValues<ItemType>().Select(player.Owns)];
 
-    private static void SpinTheWheel(Player player)
+    private static void OpenWheel(Player player)
     {
         player.Tap("Games/Wheel");
         player.Wait(0.5f);
-        player.Tap("LuckyWheelPanel/Frame/Spin");
+    }
+
+    private static ulong WheelPrizes(Player player) =>
+        player.Owns(ItemType.Key) + player.Owns(ItemType.Timer) + player.Owns(ItemType.Hammer);
+
+    private static void SpinTheWheel(Player player)
+    {
+        OpenWheel(player);
+        player.Tap(WheelSpin);
         player.Wait(10.5f);
         player.CollectItems();
         player.Tap("LuckyWheelPanel/Frame/Close");

@@ -147,10 +147,11 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("while the new file is written")]
-    [InlineData("once the new file is written")]
-    [InlineData("once the old file is the backup")]
-    public void AWriteStoppedAtAnyStepLeavesTheStateBeforeIt(string step)
+    [InlineData("while the new file is written", 2)]
+    [InlineData("once the new file is written", 3)]
+    [InlineData("once the old file is the backup", 3)]
+    [InlineData("with only the backup and a cut new file", 2)]
+    public void AWriteCutAtAnyStepStartsFromTheLastWholeSave(string step, int expected)
     {
         Write(1);
         Write(2);
@@ -159,15 +160,23 @@ public sealed class SaveStoreTests : IDisposable
         player.Quit();
         var third = File.ReadAllBytes(Current);
 
+        // Written in this order, so that the new file is the newest, as the writer leaves it.
         player.RestartOn(step switch
         {
             "while the new file is written" => new() { ["save.dat"] = second, ["save.bak"] = first, ["save.new"] = third[..^9] },
             "once the new file is written" => new() { ["save.dat"] = second, ["save.bak"] = first, ["save.new"] = third },
-            _ => new() { ["save.bak"] = second, ["save.new"] = third },
+            "once the old file is the backup" => new() { ["save.bak"] = second, ["save.new"] = third },
+            _ => new() { ["save.bak"] = second, ["save.new"] = third[..^9] },
         });
-        Assert.Equal(2, Read());
+        Assert.Equal(expected, Read());
+        if (expected == 2)
+        {
+            Assert.Equal(third[..^9], File.ReadAllBytes($"{Draft}.damaged-1"));
+        }
 
         Write(4);
+        player.KillAndRestart();
+        Assert.Equal(4, Read());
         player.KillAndRestart();
         Assert.Equal(4, Read());
     }
