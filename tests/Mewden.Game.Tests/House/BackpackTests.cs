@@ -37,6 +37,8 @@ public sealed class BackpackTests
         Assert.Equal(["Cats/Empty"], EmptyStates(player));
         player.Tap(player.BackpackCard("Tangerine", isDebris: true));
         player.Confirm();
+        player.Wait(1);
+        Assert.Equal(0, player.Find("Backpack/Frame").Get<CanvasGroup>().Alpha);
         player.Tap("NewCatPanel");
         player.Wait(1);
         Assert.Equal("<sprite=2>", player.BackpackCard("Tangerine", isDebris: false).texCount.Value);
