@@ -34,13 +34,37 @@ public sealed class BackpackTests
     {
         using var player = new Player();
         player.OpenBackpack(("Tangerine", 0, 25));
+        Assert.Equal(["Cats/Empty"], EmptyStates(player));
         player.Tap(player.BackpackCard("Tangerine", isDebris: true));
         player.Confirm();
+        player.Wait(1);
+        Assert.Equal(0, player.Find("Backpack/Frame").Get<CanvasGroup>().Alpha);
         player.Tap("NewCatPanel");
         player.Wait(1);
         Assert.Equal("<sprite=2>", player.BackpackCard("Tangerine", isDebris: false).texCount.Value);
         var leftOver = player.BackpackCard("Tangerine", isDebris: true);
         Assert.Equal("<sprite=5><sprite=10><sprite=1><sprite=0>", leftOver.texCount.Value);
+        Assert.Empty(EmptyStates(player));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "Backpack/Frame/Empty")]
+    [InlineData(2, 0, "Debris/Empty")]
+    [InlineData(0, 3, "Cats/Empty")]
+    public void An_empty_list_shows_a_picture_and_a_line_in_its_place(int cats, int debris, string shown)
+    {
+        using var player = new Player();
+        player.OpenBackpack(cats + debris == 0 ? [] : [("Tangerine", cats, debris)]);
+        Assert.Equal([shown], EmptyStates(player));
+        Assert.True(player.Sees($"{shown}/Picture"));
+        Assert.NotEmpty(player.TextOf(shown));
+    }
+
+    /// <summary>Whichever of the backpack's three empty states show, after one that is making cats has come to rest.</summary>
+    private static List<string> EmptyStates(Player player)
+    {
+        player.Wait(1);
+        return [.. new[] { "Backpack/Frame/Empty", "Cats/Empty", "Debris/Empty" }.Where(player.Sees)];
     }
 
     [Fact]

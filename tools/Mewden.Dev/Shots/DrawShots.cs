@@ -28,6 +28,7 @@ internal sealed class DrawShots : IShotList
         }),
         new("backpack-empty", player => player.OpenBackpack()),
         new("backpack", player => player.OpenBackpack(collection)),
+        new("backpack-only-debris", player => player.OpenBackpack(("Cocoa", 0, 6), ("Midnight", 0, 9))),
         new("backpack-every-cat", player =>
         {
             player.WaitForStart();

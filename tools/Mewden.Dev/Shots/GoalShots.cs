@@ -14,6 +14,14 @@ internal sealed class GoalShots : IShotList
             player.CollectItems();
         }),
         Menu("goals-achievements", "Btn_MewdenAchievementMenu", _ => MWAchievementType.CollectedCatHair.Advance(64)),
+        new("goals-achievement-collected", player =>
+        {
+            player.EnterHouse();
+            player.Tap("Btn_MewdenAchievementMenu");
+            player.Wait(4);
+            player.Tap("AchievementCell/Body");
+            player.Wait(2.2f);
+        }),
         Menu("goals-gift", "Btn_MewdenEveryDayGiftMenu", _ => { }),
         Menu("goals-gift-later", "Btn_MewdenEveryDayGiftMenu", player => player.Clock.Now += TimeSpan.FromHours(6)),
         Menu("goals-gift-closed", "Btn_MewdenEveryDayGiftMenu", player => player.Clock.Now += TimeSpan.FromHours(13.5)),

@@ -23,6 +23,9 @@ public sealed class MewdenBackpackPanelScript : Component, IMonoInitHandler, ISi
 
     public required SceneObject catDebrisRootRectTrans { get; init; }
 
+    /// <summary>What the cats' column and the debris column show while the other one alone has cards.</summary>
+    public SceneObject[] emptyColumns { get; init; } = [];
+
     public required ActivationAnimationWithTween anim { get; init; }
 
     /// <summary>In the order in which they were made.</summary>
@@ -82,6 +85,7 @@ public sealed class MewdenBackpackPanelScript : Component, IMonoInitHandler, ISi
         var column = Column(isDebris);
         var cards = backpackCatCells.Count(cell => cell.isDebris == isDebris);
         column.SizeDelta = column.SizeDelta with { Y = (cards * CardPitch) + ColumnMargin };
+        emptyColumns.ElementAtOrDefault(isDebris ? 1 : 0)?.SetActive(cards == 0);
     }
 
     private void Recount()

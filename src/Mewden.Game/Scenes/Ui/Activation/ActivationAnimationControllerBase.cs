@@ -59,6 +59,11 @@ public abstract class ActivationAnimationControllerBase : Component, IInputGate
         {
             showings++;
             Owner.SetActive(true);
+            Owner.TryGet<StackedPanel>()?.Join();
+        }
+        else
+        {
+            Owner.TryGet<StackedPanel>()?.Leave();
         }
 
         if (!isRepeatedHide)
