@@ -36,5 +36,34 @@ public class TargetHintLookTests
             $"of {samples} points of the board, {kept} show as they were and {washed} are washed out by the beam");
     }
 
+    [Fact]
+    public void TheClocksOfATimeBonusGoRoundTheRingsAndCrossTheBoardFaint()
+    {
+        using var player = Contestant.InRound(watchesVideo: true);
+        player.Tap("Hint/Use");
+        player.Find("TargetMarker");
+        var board = player.Find("Board").Rect.Transformed(player.Find("Board").ToWorld);
+        player.Tap("Time/Use");
+
+        var (inRings, strongOverBoard, seen) = (0, 0, 0);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Frames();
+            var rings = TargetFindingGameRootScript.RingedCircles.ToList();
+            foreach (var clock in player.FindAll<TargetFindingTimerIcon>())
+            {
+                seen++;
+                inRings += rings.Count(ring => Vector2.Distance(clock.Owner.Position, ring.Middle) < ring.Radius) > 0 ? 1 : 0;
+                var overBoard = board.Grown(new(-0.3f)).Contains(clock.Owner.Position);
+                strongOverBoard += frame > 14 && overBoard && clock.Owner.Get<Image>().Alpha > 0.5f ? 1 : 0;
+            }
+        }
+
+        Assert.True(seen > 200, $"the shower was seen {seen} times");
+        Assert.True(
+            inRings == 0 && strongOverBoard < seen / 50,
+            $"of {seen} sightings of a clock, {inRings} lie inside a ring and {strongOverBoard} are strong over the board");
+    }
+
     private static float Luma(SKColor color) => (0.3f * color.Red) + (0.59f * color.Green) + (0.11f * color.Blue);
 }
