@@ -12,6 +12,10 @@ public sealed partial class TargetFindingGameRootScript
 
     public required Template heighLightTemplate { get; init; }
 
+    /// <summary>The circles of the rings that a running hint shows, which the clocks of a time bonus keep out of.</summary>
+    public static IEnumerable<(Vector2 Middle, float Radius)> RingedCircles =>
+        TargetFindingGameRootScript.InstanceOrNull?.heiLightRoot.GetAllInTree<HeighLightHintCtrl>().Select(ring => ring.Circle) ?? [];
+
     public static void ShowHeighLightHint() => TargetFindingGameRootScript.Instance.StartHighlight();
 
     private void StartHighlight()
