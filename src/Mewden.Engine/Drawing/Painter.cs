@@ -36,6 +36,25 @@ public sealed class Painter
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>What a frame painted now would show, back to front, for checks of where things lie on the screen.</summary>
+    public static List<SeenItem> WhatIsSeen()
+    {
+        var painter = current.Value;
+        painter.items.Rebuild();
+        var light = GlobalLight.Tint;
+        var seen = new List<SeenItem>();
+        for (var i = painter.LastCoveringAll(); i < painter.items.Count; i++)
+        {
+            ref readonly var item = ref painter.items[i];
+            if (item.Component is Renderer renderer and not SpriteMask && IsSeen(item, renderer, light, out var tint, out var shown))
+            {
+                seen.Add(new(renderer, shown, tint, item.Surroundings.IsInterface));
+            }
+        }
+
+        return seen;
+    }
+
     private static void DrawOne(SKCanvas canvas, in DrawItem item, Color tint)
     {
         var saved = canvas.Save();

@@ -2,6 +2,9 @@ namespace Mewden.Game.Tests.FirstHour;
 
 public class TutorialStepTests
 {
+    // How far inside the screen's edge the ring around a button at the edge stays, so that it reads as a whole ring.
+    private const float RingInset = 2;
+
     private static TutorialPanelScript Panel => TutorialPanelScript.Instance;
 
     [Fact]
@@ -80,6 +83,35 @@ public class TutorialStepTests
         var goHome = player.WaitForStep();
         Assert.Equal("GoHome", goHome.Owner.Name);
         Assert.Same(goHome.Owner, Panel.dusk.Owner.Parent);
+    }
+
+    [Theory]
+    [InlineData("Furnish", "TutorialFurnish")]
+    [InlineData("PickSeat", "TutorialCatBtn")]
+    [InlineData("EndFurnishing", "TutorialEndEditing")]
+    public void TheHandShowsAboveTheDuskAndItsRingStaysOnTheScreenAroundItsButton(string step, string button)
+    {
+        using var player = InTheHouse();
+        player.FollowTutorial(TutorialType.MewdenGame, shown => shown.Owner.Name != step);
+        player.WaitForStep();
+        player.Wait(0.8f);
+
+        var seen = Painter.WhatIsSeen().ConvertAll(item => item.Renderer.Owner);
+        var hand = seen.FindAll(part => part.IsWithin(Panel.handRoot));
+        Assert.NotEmpty(hand);
+        Assert.All(hand, part => Assert.True(seen.IndexOf(part) > seen.IndexOf(Panel.dusk.Owner), $"{part.Path} is dusky."));
+
+        // Over a whole beat of the hand, as the ring grows and shrinks.
+        var ring = Panel.handRoot.SelfAndDescendants().Single(part => part.Name == "Ring");
+        var source = Camera.WorldToScreen(TransformWorldPositionLinker.FindSource(button)!.Position);
+        for (var beat = 0; beat < 12; beat++)
+        {
+            var onScreen = ring.Rect.Transformed(ring.ToWorld * Camera.WorldToScreenMatrix);
+            Assert.True(onScreen.Min is { X: >= RingInset, Y: >= RingInset } && onScreen.Max.X <= Screen.Width - RingInset
+                && onScreen.Max.Y <= Screen.Height - RingInset, $"The ring runs to {onScreen}.");
+            Assert.True(onScreen.Contains(source));
+            player.Wait(0.1f);
+        }
     }
 
     [Fact]

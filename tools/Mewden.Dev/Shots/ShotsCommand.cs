@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mewden.Headless.Shots;
 
 namespace Mewden.Dev.Shots;
 
@@ -18,21 +19,10 @@ internal static class ShotsCommand
 
     private static int Run(string folder, string filter, string locale)
     {
-        var shots = AllShots().FindAll(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        var shots = Shot.All().FindAll(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         var failures = shots.AsParallel().Count(shot => !TryTake(shot, folder, locale));
         Console.WriteLine($"Wrote {shots.Count - failures} of {shots.Count} pictures to {folder}.");
         return failures == 0 && shots.Count > 0 ? 0 : 1;
-    }
-
-    private static List<Shot> AllShots()
-    {
-        using var reader = new Player(new PlayerOptions { Start = () => { } });
-        return
-        [
-            .. typeof(IShotList).Assembly.GetTypes()
-                .Where(type => type.IsAssignableTo(typeof(IShotList)) && !type.IsAbstract)
-                .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots),
-        ];
     }
 
     private static bool TryTake(Shot shot, string folder, string locale)

@@ -8,7 +8,10 @@ public sealed class MewdenLockMaskScript : HouseComponent
     private const float FullBarSeconds = 2;
     private const float WobbleDegrees = 15;
     private const float HintDelay = 3;
-    private const float HintInset = 20;
+
+    // Half the arrow's width and the screen's margin, so that it swings out no nearer the edge.
+    private const float HintInset = 52;
+
     private const float HintSeconds = 0.75f;
 
     private Tween? showMaskSeq;

@@ -79,13 +79,11 @@ public sealed partial class TutorialPanelScript
         handRoot.SetParent(parent, keepWorldPlace: false);
     }
 
-    // Beneath a gift panel the dusk frames the panel's own rectangle and is drawn before all of it.
+    // Beneath a gift panel the dusk frames the panel's own rectangle and is drawn before all of it. Otherwise it frames the
+    // step's rectangle and is drawn just before the hand, which stays bright.
     private void PutDuskUnder(SceneObject? giftPanel)
     {
         dusk.Owner.SetParent(giftPanel ?? handRoot.Parent, keepWorldPlace: false);
-        if (giftPanel is not null)
-        {
-            dusk.Owner.SiblingIndex = 0;
-        }
+        dusk.Owner.SiblingIndex = giftPanel is null ? handRoot.SiblingIndex : 0;
     }
 }

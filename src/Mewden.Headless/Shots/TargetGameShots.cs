@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The timed target-finding game, from its ranking to its result.</summary>
 internal sealed class TargetGameShots : IShotList

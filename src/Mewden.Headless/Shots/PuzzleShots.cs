@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>
 /// Every puzzle with all its targets brought to light, and solved; and the moments of playing one.

@@ -1,6 +1,6 @@
 using static Mewden.Game.Finding.GetGameGift;
 
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The panels that offer items and show what was granted, each over the screen that the game shows it on.</summary>
 internal sealed class GrantShots : IShotList

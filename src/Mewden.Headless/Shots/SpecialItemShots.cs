@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The house's visitors: the three offers, and the maid cat at work and at rest.</summary>
 internal sealed class SpecialItemShots : IShotList

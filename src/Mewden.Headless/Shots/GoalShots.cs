@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The missions, the achievements and the timed gifts.</summary>
 internal sealed class GoalShots : IShotList

@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The main menu: its pages, and the panels that open over them.</summary>
 internal sealed class MenuShots : IShotList

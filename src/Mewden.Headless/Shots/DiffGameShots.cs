@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The moments of playing a spot-the-difference level.</summary>
 internal sealed class DiffGameShots : IShotList

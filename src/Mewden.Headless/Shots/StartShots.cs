@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The title screen, the loading mask and the question before quitting.</summary>
 internal sealed class StartShots : IShotList

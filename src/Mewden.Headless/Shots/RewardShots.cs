@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The shop, its promotions, the sign-up, the golden eggs and the wheel.</summary>
 internal sealed class RewardShots : IShotList

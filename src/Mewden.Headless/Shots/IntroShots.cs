@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The drive to the cottage.</summary>
 internal sealed class IntroShots : IShotList

@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>Every level as it opens, and the moments of playing one.</summary>
 internal sealed class LevelShots : IShotList

@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The house's two editing modes, and the bottom bar's tip.</summary>
 internal sealed class FurnishingShots : IShotList

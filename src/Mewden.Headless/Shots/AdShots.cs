@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The sample ads, and the message that stands in for a video that is not ready.</summary>
 internal sealed class AdShots : IShotList

@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The capsule machine through a draw, and the backpack with its panels.</summary>
 internal sealed class DrawShots : IShotList

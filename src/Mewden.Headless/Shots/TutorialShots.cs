@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>Every step of every tutorial.</summary>
 internal sealed class TutorialShots : IShotList

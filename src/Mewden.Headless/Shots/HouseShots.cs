@@ -1,4 +1,4 @@
-namespace Mewden.Dev.Shots;
+namespace Mewden.Headless.Shots;
 
 /// <summary>The cats' houses: bare, furnished in each style, locked, during a boost, and strewn with the hair of cats of all colours.</summary>
 internal sealed class HouseShots : IShotList
