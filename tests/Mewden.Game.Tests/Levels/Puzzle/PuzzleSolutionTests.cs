@@ -31,6 +31,23 @@ public class PuzzleSolutionTests
         Assert.Equal(moves.Count(move => move.Target is not null), player.FindAll("Cell/Tick").Count());
     }
 
+    [Theory]
+    [InlineData("tap Wardrobe, collect Cap", "collect Cap",
+        ":32: solution[1]: in Morning, \"collect Cap\" could not be made: Cannot reach \"Picture/Cap\"")]
+    [InlineData("drag Glasses to Sees, collect Lunch", "collect Lunch, drag Glasses to Sees",
+        ":35: solution[4]: in Morning, \"collect Lunch\" did not collect it")]
+    public void TheCheckPlaysEachSolutionAndNamesTheMoveThatFails(string written, string planted, string expected)
+    {
+        const string file = "levels/puzzle/Morning/Morning.yaml";
+        var text = File.ReadAllText(Path.Combine(Content.FindRoot(), "data", file));
+        Assert.Contains(written, text);
+        var options = PlayerOptions.WithFile(file, text.Replace(written, planted));
+
+        var mistake = Assert.Single(SolutionPlay.Run(options, ["Morning"]));
+
+        Assert.StartsWith($"data/{file}{expected}", $"{mistake}");
+    }
+
     [Fact]
     public void TheDataCheckNamesEachLineOfASolutionThatIsNoMove()
     {
