@@ -73,8 +73,49 @@ public partial class WholeTablesTests
         }
     }
 
-    private static Type Component(string name) =>
-        typeof(Launch).Assembly.ExportedTypes.Concat(typeof(Component).Assembly.ExportedTypes)
+    [Fact]
+    public void ThePuzzlesMarkTableNamesEachRoleThatThePuzzleFormLaysOut()
+    {
+        using var reader = new Player(new PlayerOptions { Start = () => { } });
+        var form = Resolution.Of("PuzzleLevel")!.Split('\n')
+            .SkipWhile(line => !line.TrimStart().StartsWith("pieces:", StringComparison.Ordinal)).ToList();
+        var indent = form.First().Length - form.First().TrimStart().Length;
+        var laidOut = form.Skip(1).TakeWhile(line => line.Length - line.TrimStart().Length > indent)
+            .Select(line => line.Trim().Split(':')[0]).Where(key => key != "of");
+
+        // A mark says its role, or has the role of what it marks: a target, a piece of scenery, an unseen place.
+        var marked = DocTable.In("content.md", "Mark it").Rows.SelectMany(row => Backticked.Matches(row[0])).Select(match => match.Groups[1].Value).Select(mark =>
+            Role.Match(mark) is { Success: true } role ? role.Groups["role"].Value
+            : mark.StartsWith("<mark", StringComparison.Ordinal) ? "mark"
+            : mark.Split('=')[0]);
+
+        Assert.Equal(laidOut.Order(StringComparer.Ordinal), marked.Distinct().Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void TheTableOfPropertyTypesNamesOnlyTypesAndMembersThatExist()
+    {
+        var known = Types.Select(type => type.Name.Split('`')[0])
+            .Concat(Types.SelectMany(type => type.GetMembers()).Select(member => member.Name)).ToHashSet();
+        var rows = DocTable.In("data.md", "The property is").Rows;
+        // A colour is written as its hex digits, which are no name.
+        var names = rows.SelectMany(row => row).SelectMany(DocTable.WordsIn)
+            .Where(word => char.IsUpper(word[0]) && !Regex.IsMatch(word, "^[0-9A-F]{6,8}$")).ToList();
+
+        Assert.NotEmpty(names);
+        Assert.Empty(names.Except(known));
+    }
+
+    [GeneratedRegex("`([^`]+)`")]
+    private static partial Regex Backticked { get; }
+
+    [GeneratedRegex("role=\"(?<role>\\w+)\"")]
+    private static partial Regex Role { get; }
+
+    private static IEnumerable<Type> Types => typeof(Launch).Assembly.ExportedTypes
+        .Concat(typeof(Component).Assembly.ExportedTypes).Append(typeof(InvalidDataException)).Append(typeof(Vector2));
+
+    private static Type Component(string name) => Types
             .FirstOrDefault(type => type.Name == name && type.IsAssignableTo(typeof(Component)))
         ?? throw new Xunit.Sdk.XunitException($"There is no component \"{name}\".");
 }
