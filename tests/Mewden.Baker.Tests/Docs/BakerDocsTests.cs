@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Mewden.Baker.Art;
 using Mewden.Baker.Sounds.Scores;
+using Mewden.Baker.Tests.Art;
 
 namespace Mewden.Baker.Tests.Docs;
 
@@ -9,6 +10,19 @@ public sealed partial class BakerDocsTests
 {
     [GeneratedRegex(@"`([^`]+)`")]
     private static partial Regex Quoted { get; }
+
+    // A value to try for each attribute that art.md says any element may have.
+    private static readonly Dictionary<string, string> Probes = new()
+    {
+        ["at"] = "4 6", ["rotate"] = "30", ["scale"] = "1.5", ["flip"] = "1", ["transform"] = "translate(2 2)",
+        ["fill"] = "cream", ["stroke"] = "white 2", ["dash"] = "6 4", ["fill-opacity"] = ".5", ["opacity"] = ".5",
+        ["if"] = "{1}", ["tint"] = ".1", ["hue"] = "120", ["saturate"] = ".5", ["recolor"] = "sky", ["drop"] = "3 4",
+        ["edge"] = "#7A4A2C 3", ["ghost"] = "1",
+    };
+
+    // The name of an attribute, not a family of them such as stroke-*, nor a value given alone.
+    [GeneratedRegex(@"^(?<name>[a-z][a-z-]*)(=|$)")]
+    private static partial Regex Attribute { get; }
 
     [GeneratedRegex("```.*?```", RegexOptions.Singleline)]
     private static partial Regex CodeBlock { get; }
@@ -27,6 +41,24 @@ public sealed partial class BakerDocsTests
 
         Assert.Empty(Vocabulary.Names.Except(named));
         Assert.Empty(tabled.Except(Vocabulary.Names));
+    }
+
+    [Fact]
+    public void EachAttributeThatAnyElementMayHaveIsTakenByTheBaker()
+    {
+        var named = Rows(Read("art.md"), "Attribute").SelectMany(row => Quoted.Matches(row[0]))
+            .Select(match => Attribute.Match(match.Groups[1].Value)).Where(match => match.Success)
+            .Select(match => match.Groups["name"].Value).Distinct().ToList();
+        using var easel = new Easel();
+        foreach (var attribute in named)
+        {
+            var value = Probes.GetValueOrDefault(attribute) ?? throw new Xunit.Sdk.XunitException($"Give {attribute} a value to try.");
+            var fill = attribute == "fill" ? "" : """fill="cream" """;
+            easel.Write($"probe/{attribute}", $"""<svg size="40 40"><path box="0 0 20 20" {fill}{attribute}="{value}"/></svg>""");
+        }
+
+        Assert.Empty(easel.Bake());
+        Assert.Contains("at", named);
     }
 
     [Fact]
