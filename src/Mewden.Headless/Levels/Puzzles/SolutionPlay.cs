@@ -25,18 +25,13 @@ public static class SolutionPlay
         player.FinishTutorials();
         player.UnlockEverything();
         StatsManager.SetShowReview();
-        var lines = Assets.Read<PuzzleSolution>(puzzle).lines;
-        var sources = Assets.SourcesOf<PuzzleSolution>(puzzle, nameof(PuzzleSolution.lines));
         player.EnterLevel(puzzle);
-        for (var i = 0; i < lines.Count; i++)
+        foreach (var move in PuzzleSolutions.Of(puzzle))
         {
-            foreach (var move in lines[i].Moves.Select(PuzzleMove.Of))
+            if (Fault(player, move) is { } fault)
             {
-                if (Fault(player, move) is { } fault)
-                {
-                    yield return new DataError(sources[i], $"in {puzzle}, \"{move.Description}\" {fault}");
-                    yield break;
-                }
+                yield return new DataError(move.Line!, $"in {puzzle}, \"{move.Description}\" {fault}");
+                yield break;
             }
         }
 

@@ -38,14 +38,31 @@ public class PuzzleSolutionTests
         ":35: solution[4]: in Morning, \"collect Lunch\" did not collect it")]
     public void TheCheckPlaysEachSolutionAndNamesTheMoveThatFails(string written, string planted, string expected)
     {
-        const string file = "levels/puzzle/Morning/Morning.yaml";
-        var text = File.ReadAllText(Path.Combine(Content.FindRoot(), "data", file));
+        var mistake = Assert.Single(SolutionPlay.Run(Morning(written, planted), ["Morning"]));
+
+        Assert.StartsWith($"data/{MorningFile}{expected}", $"{mistake}");
+    }
+
+    [Fact]
+    public void AScriptedPlayerWhoCannotMakeAMoveSaysWhichAndWhereItIsWritten()
+    {
+        using var player = new Player(Morning("tap Wardrobe, collect Cap", "collect Cap"));
+        player.FinishTutorials();
+        player.EnterLevel("Morning");
+
+        var failed = Assert.Throws<PlayException>(player.FinishLevel);
+
+        Assert.StartsWith($"data/{MorningFile}:32: solution[1]: \"collect Cap\" could not be made: Cannot reach", failed.Message);
+    }
+
+    private const string MorningFile = "levels/puzzle/Morning/Morning.yaml";
+
+    /// <summary>The shipped game with one line of Morning's file written otherwise.</summary>
+    private static PlayerOptions Morning(string written, string planted)
+    {
+        var text = File.ReadAllText(Path.Combine(Content.FindRoot(), "data", MorningFile));
         Assert.Contains(written, text);
-        var options = PlayerOptions.WithFile(file, text.Replace(written, planted));
-
-        var mistake = Assert.Single(SolutionPlay.Run(options, ["Morning"]));
-
-        Assert.StartsWith($"data/{file}{expected}", $"{mistake}");
+        return PlayerOptions.WithFile(MorningFile, text.Replace(written, planted));
     }
 
     [Fact]
