@@ -26,9 +26,13 @@ public sealed record PlayerOptions
 
     /// <summary>The shipped game with one more data file, whose unnamed documents are called "Test".</summary>
     /// <param name="code">Further assemblies whose types that file may name.</param>
-    public static PlayerOptions WithData(string yaml, params Assembly[] code) => new()
+    public static PlayerOptions WithData(string yaml, params Assembly[] code) => WithFile("Test.yaml", yaml, code);
+
+    /// <summary>The shipped game with a data file added, or one of its own in the place of the file of that name.</summary>
+    /// <param name="file">Its path under the data folder.</param>
+    /// <inheritdoc cref="WithData" path="/param[@name='code']"/>
+    public static PlayerOptions WithFile(string file, string yaml, params Assembly[] code) => new()
     {
-        Content = new(
-            Content.FindRoot(), [typeof(Launch).Assembly, .. code], new Dictionary<string, string> { ["Test.yaml"] = yaml }),
+        Content = new(Content.FindRoot(), [typeof(Launch).Assembly, .. code], new Dictionary<string, string> { [file] = yaml }),
     };
 }

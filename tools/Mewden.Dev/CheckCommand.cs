@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Mewden.Dev;
 
-/// <summary>Loads all data, looks at every finding level as it opens, and reports every mistake.</summary>
+/// <summary>
+/// Loads all data, looks at every finding level as it opens, plays every puzzle by its solution, and reports every mistake.
+/// </summary>
 internal static class CheckCommand
 {
     public static Command Create()
@@ -17,7 +19,7 @@ internal static class CheckCommand
         var errors = ReadData();
 
         // The levels are played only on sound data.
-        errors = errors.Count == 0 ? TargetSight.Run() : errors;
+        errors = errors.Count == 0 ? [.. TargetSight.Run(), .. SolutionPlay.Run(new PlayerOptions())] : errors;
         errors.ToList().ForEach(Console.Error.WriteLine);
         Console.WriteLine(errors.Count == 0 ? "The data is sound." : $"Mistakes in the data: {errors.Count}.");
         return errors.Count == 0 ? 0 : 1;

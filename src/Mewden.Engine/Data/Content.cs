@@ -14,12 +14,15 @@ public sealed class Content
 
     /// <param name="root">The folder that holds "data" and "baked".</param>
     /// <param name="assemblies">Besides the engine, the only code whose types and operations data may name.</param>
-    /// <param name="extraFiles">Texts by file name, read as if they lay in the data folder.</param>
+    /// <param name="extraFiles">
+    /// Texts by file name, read as if they lay in the data folder. One with the name of a file there is read in its place.
+    /// </param>
     public Content(string root, IEnumerable<Assembly> assemblies, IReadOnlyDictionary<string, string>? extraFiles = null)
     {
         Root = root;
         Types = new KnownTypes([typeof(Content).Assembly, .. assemblies]);
-        catalog = new(() => new Catalog(ReadDataFiles().Concat(extraFiles ?? new Dictionary<string, string>()), Types));
+        var extra = extraFiles ?? new Dictionary<string, string>();
+        catalog = new(() => new Catalog(ReadDataFiles().Where(file => !extra.ContainsKey(file.Key)).Concat(extra), Types));
         pictures = new(ReadPictureIndex);
         Fonts = new Fonts(BakedFolder);
     }

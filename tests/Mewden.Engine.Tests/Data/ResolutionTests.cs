@@ -18,6 +18,11 @@ public class ResolutionTests
         ---
         name: Broken
         use: Crate
+        ---
+        name: Labelled
+        params: { kind: required }
+        use: Crate
+        $kind: { number: 4 }
         """;
 
     [Theory]
@@ -29,6 +34,8 @@ public class ResolutionTests
     })]
     [InlineData("Crate", new[] { "--- Crate # data/Test.yaml:1", "Crate: # data/Test.yaml:1", "size: 2 # data/Test.yaml:2",
         "Probe: # data/Test.yaml:4", "number: $number # data/Test.yaml:2" })]
+    [InlineData("Labelled", new[] { "--- Labelled # data/Test.yaml:15", "Labelled: # data/Test.yaml:15", "size: 2 # data/Test.yaml:2",
+        "Probe: # data/Test.yaml:4", "number: $number # data/Test.yaml:2", "$kind: # data/Test.yaml:18", "number: 4 # data/Test.yaml:18" })]
     public void ATemplateIsShownAfterItsBaseAndParametersWithWhereEachValueWasWritten(string name, string[] expected)
     {
         using var player = Stage.With(Templates);

@@ -11,7 +11,7 @@ internal sealed partial class DocTable
     public IReadOnlyList<string[]> Rows { get; }
 
     [GeneratedRegex(@"`([A-Za-z][\w.]*)[^`]*`")]
-    private static partial Regex Quoted { get; }
+    private static partial Regex Named { get; }
 
     [GeneratedRegex(@"`([A-Za-z][^`]*)`")]
     private static partial Regex Spans { get; }
@@ -33,7 +33,7 @@ internal sealed partial class DocTable
     }
 
     /// <summary>The names that a text writes in backticks: of <c>`hammer: true`</c>, just <c>hammer</c>.</summary>
-    public static IEnumerable<string> NamesIn(string text) => Quoted.Matches(text).Select(match => match.Groups[1].Value);
+    public static IEnumerable<string> NamesIn(string text) => Named.Matches(text).Select(match => match.Groups[1].Value);
 
     /// <summary>
     /// Each name that a text writes in backticks, where one pair may hold several: of <c>`label width=220`</c>, <c>label</c> and
@@ -45,6 +45,10 @@ internal sealed partial class DocTable
         let name = Word.Match(word)
         where name.Success
         select name.Value;
+
+    /// <summary>What a text writes in backticks, whole.</summary>
+    public static IReadOnlyList<string> Quoted(string text) =>
+        [.. Spans.Matches(text).Select(match => match.Groups[1].Value)];
 
     /// <summary>The names in one column of all rows.</summary>
     public IEnumerable<string> Names(int column) => Rows.SelectMany(row => NamesIn(row[column]));

@@ -22,8 +22,9 @@ internal sealed partial class Binder
     }
 
     // "./picture" is the key of a drawing beside the file that names it.
-    private static Scalar WithinFolder(Scalar key) => key.Text.StartsWith("./", StringComparison.Ordinal)
-        ? key with { Text = key.Source.File[..(key.Source.File.LastIndexOf('/') + 1)] + key.Text[2..] }
+    private static Scalar WithinFolder(Scalar key) => key.Text.StartsWith("./", StringComparison.Ordinal) &&
+        (key.Beside ?? key.Source.File) is var file
+        ? key with { Text = file[..(file.LastIndexOf('/') + 1)] + key.Text[2..] }
         : key;
 
     private IEnumerable<Recipe> EveryAsset(Type type) => library.Content.Catalog.Documents

@@ -23,7 +23,7 @@ public static class DataCheck
 
         var entries = documents.Where(document => !Parameters.AreRequiredBy(document.Body))
             .Select(library.Build).ToList().SelectMany(entry => entry.Closure()).Distinct().ToList();
-        var errors = unread.Concat(entries.SelectMany(entry => entry.Errors)).ToList();
+        var errors = unread.Concat(entries.SelectMany(entry => entry.Errors)).Concat(BasesAlone(library, documents)).ToList();
         if (errors.Count == 0)
         {
             entries.Select(entry => entry.Asset).OfType<Template>().ToList().ForEach(template => Place(template));
@@ -35,6 +35,11 @@ public static class DataCheck
 
         return [.. errors.Distinct().OrderBy(error => error.Source.File).ThenBy(error => error.Source.Line)];
     }
+
+    // A template that only others can build on is looked at as it stands before they give it values, as resolve shows it.
+    private static IEnumerable<DataError> BasesAlone(Library library, IEnumerable<Document> documents) =>
+        documents.Where(document => document.Type == typeof(Template) && Parameters.AreRequiredBy(document.Body))
+            .SelectMany(template => library.PlanAlone(template).Errors);
 
     /// <summary>A copy of a template that never wakes, for a rule to look at.</summary>
     public static SceneObject Inspect(Template template)

@@ -30,6 +30,11 @@ public static class Assets
     public static Source SourceOf<T>(string name) =>
         App.Current.Host.Content.Catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(T)).Body.Source;
 
+    /// <summary>Where each item of the list that a data asset writes under that key is written, for a message about it.</summary>
+    public static IReadOnlyList<Source> SourcesOf<T>(string name, string key) =>
+        [.. App.Current.Host.Content.Catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(T)).Body[key]?.AsList()
+            .Select(item => item.Source) ?? []];
+
     /// <summary>The names of all data assets of a kind, in the order of their files.</summary>
     public static IEnumerable<string> NamesOf<T>() => NamesOf<T>("");
 

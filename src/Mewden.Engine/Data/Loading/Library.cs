@@ -71,6 +71,14 @@ internal sealed class Library(Content content)
         return entry;
     }
 
+    /// <summary>A template as it stands before a use gives it values, and its mistakes: as the check and resolve see it.</summary>
+    public (ObjectPlan Plan, IReadOnlyList<DataError> Errors) PlanAlone(Document template)
+    {
+        var entry = new LibraryEntry(template.Name, new Template());
+        var plan = new Planner(content, new Binder(this, entry)).PlanAlone(template);
+        return (plan, entry.Errors);
+    }
+
     public LibraryEntry Baked(Scalar key, Type type)
     {
         if (!baked.TryGetValue(key.Text, out var entry) && Create(key) is { } created)

@@ -27,13 +27,14 @@ internal static class Forms
             throw new DataException(stray, $"the form \"{wanted.Text}\" does not ask for this");
         }
 
-        var named = new Mapping(written.Source, [(wanted with { Text = Catalog.NameKey }, wanted with { Text = name })]);
-        return Parameters.Apply((Mapping)form.Map(Relocate), given.With(named), top: null)[Documents]?.AsList()
+        // What the form writes is credited to the form, its own name and drawings included.
+        var filled = (Mapping)Parameters.Fill(form, Catalog.NameKey, name).Map(Relocate);
+        return Parameters.Apply(filled, given, top: null)[Documents]?.AsList()
             .Select(document => document.AsMapping() with { Source = written.Source })
             ?? throw new DataException(form, $"a form needs \"{Documents}\"");
 
         // "./picture" in a form means the drawing beside the file that fills it in.
         Node Relocate(Scalar scalar) =>
-            scalar.Text.StartsWith("./", StringComparison.Ordinal) ? scalar with { Source = written.Source } : scalar;
+            scalar.Text.StartsWith("./", StringComparison.Ordinal) ? scalar with { Beside = written.Source.File } : scalar;
     }
 }

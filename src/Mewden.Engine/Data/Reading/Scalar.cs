@@ -7,5 +7,8 @@ internal sealed record Scalar(Source Source, string Text, bool IsPlain = true) :
     /// <summary>The top object of the template that it is written in, from which a path to an object starts.</summary>
     public ObjectPlan? Origin { get; init; }
 
+    /// <summary>The file beside which "./" finds a drawing, when that is not the file it is written in.</summary>
+    public string? Beside { get; init; }
+
     public override Node Map(Func<Scalar, Node> replace) => replace(this);
 }

@@ -41,28 +41,25 @@ public static class Resolution
     public static IReadOnlyDictionary<string, bool> ParametersOf(string name)
     {
         var catalog = Library.Current.Content.Catalog;
-        var taken = new Dictionary<string, bool>();
-        var body = catalog.FormsByName[name].ToList() is [var form] ? form : Template(name);
-        while (body is not null)
+        var body = catalog.FormsByName[name].ToList() is [var form]
+            ? form
+            : catalog.Find(new Scalar(new Source("", 0, ""), name), typeof(Template)).Body;
+        return Parameters.Taken(body, used => catalog.Find(used, typeof(Template)).Body)
+            .ToDictionary(parameter => parameter.Name.Text, parameter => parameter.Default.Is(Parameters.Required));
+    }
+
+    /// <summary>The name of every document and form, once each.</summary>
+    public static IEnumerable<string> Names
+    {
+        get
         {
-            foreach (var (key, value) in Parameters.Declared(body).Entries)
-            {
-                taken.TryAdd(key.Text, value.Is(Parameters.Required));
-            }
-
-            body = body[Planner.Use] is Scalar { Text: var next } && !next.Contains('$') ? Template(next) : null;
+            var catalog = Library.Current.Content.Catalog;
+            return catalog.Documents.Select(document => document.Name).Concat(catalog.FormsByName.Select(form => form.Key))
+                .Distinct().Order(StringComparer.Ordinal);
         }
-
-        return taken;
-
-        Mapping Template(string named) => catalog.Find(new Scalar(new Source("", 0, ""), named), typeof(Template)).Body;
     }
 
     /// <summary>The names of documents and forms that differ from it only in case, or contain it.</summary>
-    public static IEnumerable<string> NamesLike(string name)
-    {
-        var catalog = Library.Current.Content.Catalog;
-        return catalog.Documents.Select(document => document.Name).Concat(catalog.FormsByName.Select(form => form.Key))
-            .Where(other => other.Contains(name, StringComparison.OrdinalIgnoreCase)).Distinct().Order(StringComparer.Ordinal);
-    }
+    public static IEnumerable<string> NamesLike(string name) =>
+        Names.Where(other => other.Contains(name, StringComparison.OrdinalIgnoreCase));
 }

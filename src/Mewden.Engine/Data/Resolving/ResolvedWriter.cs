@@ -56,19 +56,8 @@ internal sealed class ResolvedWriter(Library library)
     private static string Where(Source source) => $"data/{source.File}" + (source.Line == 0 ? "" : $":{source.Line}");
 
     // A template that asks for values is shown with each that it needs standing for itself, as "$name".
-    private ObjectPlan Planned(Document document)
-    {
-        var entry = new LibraryEntry(document.Name, new Template());
-        var declared = Parameters.Declared(document.Body);
-        var needed = new Mapping(declared.Source,
-        [
-            .. from parameter in declared.Entries
-               where parameter.Value.Is(Parameters.Required)
-               select (parameter.Key, (Node)new Scalar(parameter.Value.Source, $"${parameter.Key.Text}")),
-        ]);
-        var plan = new Planner(library.Content, new Binder(library, entry)).Plan(document, needed);
-        return entry.Errors is [_, ..] ? throw new DataException(entry.Errors) : plan;
-    }
+    private ObjectPlan Planned(Document document) =>
+        library.PlanAlone(document) is var (plan, errors) && errors is [_, ..] ? throw new DataException(errors) : plan;
 
     private void Plan(int depth, ObjectPlan plan)
     {

@@ -13,6 +13,29 @@ internal static partial class Parameters
 
     public static Mapping Declared(Mapping template) => template[Key]?.AsMapping() ?? new Mapping(template.Source, []);
 
+    /// <summary>
+    /// The parameters that a form or template takes, nearest first: those that it declares, and those of the templates that
+    /// it builds on, to which it hands what it does not declare.
+    /// </summary>
+    /// <param name="template">Finds the template of a name.</param>
+    public static IEnumerable<(Scalar Name, Node Default)> Taken(Mapping body, Func<Scalar, Mapping> template)
+    {
+        var taken = new HashSet<string>();
+        for (Mapping? next = body; next is not null;)
+        {
+            var used = next[Planner.Use] is Scalar { IsNull: false } use && !use.Text.Contains('$') ? use : null;
+
+            // What a template gives the one it uses is that one's parameter still, but no longer one that must be given.
+            var given = used is null ? [] : next.Where(Planner.IsArgument).Entries;
+            foreach (var (name, value) in Declared(next).Entries.Concat(given).Where(parameter => taken.Add(parameter.Key.Text)))
+            {
+                yield return (name, value);
+            }
+
+            next = used is null ? null : template(used);
+        }
+    }
+
     /// <summary>Whether it can only be used as the base of another.</summary>
     public static bool AreRequiredBy(Mapping template) =>
         template[Key] is Mapping declared && declared.Entries.Any(parameter => parameter.Value.Is(Required));
@@ -31,6 +54,12 @@ internal static partial class Parameters
         var body = (Mapping)template.Without(Key).Map(scalar => Substitute(scalar with { Origin = top }, values));
         return body.With(arguments.Where(name => declared[name] is null));
     }
+
+    /// <summary>Puts a text in the place of each mention of one parameter, credited to where it is mentioned.</summary>
+    public static Node Fill(Node body, string parameter, string text) => body.Map(scalar => scalar with
+    {
+        Text = Mention.Replace(scalar.Text, mention => mention.Groups["name"].Value == parameter ? text : mention.Value),
+    });
 
     private static Node Substitute(Scalar scalar, Mapping values)
     {

@@ -40,10 +40,30 @@ internal sealed class Planner(Content content, Binder binder)
         return top;
     }
 
-    private static bool IsArgument(string key) =>
+    /// <summary>
+    /// A template as it stands on its own, before a use gives it values: each parameter that a use must give, its own or its
+    /// base's, stands for itself as "$name".
+    /// </summary>
+    public ObjectPlan PlanAlone(Document document)
+    {
+        var needed = new Mapping(document.Body.Source, []);
+        binder.Attempt(() => needed = new Mapping(document.Body.Source,
+        [
+            .. from parameter in Parameters.Taken(document.Body, used => content.Catalog.Find(used, typeof(Template)).Body)
+               where parameter.Default.Is(Parameters.Required)
+               select (parameter.Name, (Node)new Scalar(parameter.Default.Source, $"${parameter.Name.Text}")),
+        ]));
+        return Plan(document, needed);
+    }
+
+    /// <summary>Whether a key of an object is an argument for the template that it uses.</summary>
+    public static bool IsArgument(string key) =>
         !IsComponent(key) && key is not (Use or Children or Pieces) && !objectProperties.ContainsKey(key);
 
-    private static bool IsComponent(string key) => key.Length > 0 && char.IsUpper(key[0]);
+    private static bool IsComponent(string key) => key.Length > 0 && (char.IsUpper(key[0]) || IsUnbound(key));
+
+    // A key that is still "$name" names a component whose kind the template's uses give.
+    private static bool IsUnbound(string key) => key.StartsWith('$');
 
     private void ApplyDocument(ObjectPlan plan, Document document, Mapping arguments)
     {
@@ -97,7 +117,7 @@ internal sealed class Planner(Content content, Binder binder)
 
     private void ApplyComponent(ObjectPlan plan, Scalar label, Node value)
     {
-        var type = content.Types.Find(label.Text.Split('#')[0], typeof(Component), label);
+        var type = IsUnbound(label.Text) ? typeof(Component) : content.Types.Find(label.Text.Split('#')[0], typeof(Component), label);
         var existing = plan.Components.Find(component => component.Label == label.Text);
         if (value.Is(Remove))
         {
@@ -132,6 +152,11 @@ internal sealed class Planner(Content content, Binder binder)
     private void ApplyPieces(ObjectPlan plan, Mapping roles)
     {
         var key = roles["of"] ?? throw new DataException(roles, "needs \"of\", the drawing");
+        if (key is Scalar { Text: var given } && IsUnbound(given))
+        {
+            return; // The drawing is given at each use, and its pieces laid out there.
+        }
+
         var drawing = (Sprite)binder.Asset(key, typeof(Sprite));
         foreach (var piece in drawing.Pieces)
         {

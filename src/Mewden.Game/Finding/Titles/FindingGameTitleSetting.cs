@@ -61,6 +61,11 @@ public sealed class FindingGameTitleSetting : DataAsset, ISingleton, IChecked
                 yield return $"{title} is of type {title.type} and belongs in that list, once";
             }
         }
+
+        foreach (var missing in Listing.Missing(rootTitles.SelectMany(list => list.titles)))
+        {
+            yield return missing;
+        }
     }
 
     private static Saved<int> StarTotal(LevelType type) => new($"{SaveHandler.LEVEL_TOTAL_HEIGHEST_STAR_COUNT_TITLE}_{type}");

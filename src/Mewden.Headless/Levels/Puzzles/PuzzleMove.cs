@@ -12,6 +12,23 @@ public sealed record PuzzleMove(string Description, Action<Player> Make)
     /// <summary>The target that this move collects, if it does.</summary>
     public string? Target { get; private init; }
 
+    /// <summary>The line of the solution that writes it, if it comes from one.</summary>
+    public Source? Line { get; init; }
+
+    /// <summary>Makes the move; if it cannot be made, says which it was and where it is written.</summary>
+    /// <exception cref="PlayException">It could not be made.</exception>
+    public void MakeOrSayWhich(Player player)
+    {
+        try
+        {
+            Make(player);
+        }
+        catch (PlayException failed) when (Line is not null)
+        {
+            throw new PlayException($"{Line}: \"{Description}\" could not be made: {failed.Message}");
+        }
+    }
+
     public static PuzzleMove Collect(string target) =>
         new($"collect {target}", player => player.Tap(InPicture(target))) { Target = target };
 

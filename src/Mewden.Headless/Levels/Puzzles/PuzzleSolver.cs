@@ -13,7 +13,7 @@ internal sealed class PuzzleSolver : ILevelSolver
             .Where(cell => cell.IsFound).Select(cell => cell.currentItem.Owner.Name);
         foreach (var move in moves.Skip(Array.FindLastIndex(moves, move => found.Contains(move.Target)) + 1))
         {
-            move.Make(player);
+            move.MakeOrSayWhich(player);
             if (move.Target is not null)
             {
                 return;

@@ -31,6 +31,40 @@ public class PuzzleSolutionTests
         Assert.Equal(moves.Count(move => move.Target is not null), player.FindAll("Cell/Tick").Count());
     }
 
+    [Theory]
+    [InlineData("tap Wardrobe, collect Cap", "collect Cap",
+        ":32: solution[1]: in Morning, \"collect Cap\" could not be made: Cannot reach \"Picture/Cap\"")]
+    [InlineData("drag Glasses to Sees, collect Lunch", "collect Lunch, drag Glasses to Sees",
+        ":35: solution[4]: in Morning, \"collect Lunch\" did not collect it")]
+    public void TheCheckPlaysEachSolutionAndNamesTheMoveThatFails(string written, string planted, string expected)
+    {
+        var mistake = Assert.Single(SolutionPlay.Run(Morning(written, planted), ["Morning"]));
+
+        Assert.StartsWith($"data/{MorningFile}{expected}", $"{mistake}");
+    }
+
+    [Fact]
+    public void AScriptedPlayerWhoCannotMakeAMoveSaysWhichAndWhereItIsWritten()
+    {
+        using var player = new Player(Morning("tap Wardrobe, collect Cap", "collect Cap"));
+        player.FinishTutorials();
+        player.EnterLevel("Morning");
+
+        var failed = Assert.Throws<PlayException>(player.FinishLevel);
+
+        Assert.StartsWith($"data/{MorningFile}:32: solution[1]: \"collect Cap\" could not be made: Cannot reach", failed.Message);
+    }
+
+    private const string MorningFile = "levels/puzzle/Morning/Morning.yaml";
+
+    /// <summary>The shipped game with one line of Morning's file written otherwise.</summary>
+    private static PlayerOptions Morning(string written, string planted)
+    {
+        var text = File.ReadAllText(Path.Combine(Content.FindRoot(), "data", MorningFile));
+        Assert.Contains(written, text);
+        return PlayerOptions.WithFile(MorningFile, text.Replace(written, planted));
+    }
+
     [Fact]
     public void TheDataCheckNamesEachLineOfASolutionThatIsNoMove()
     {
