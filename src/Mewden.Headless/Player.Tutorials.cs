@@ -28,9 +28,11 @@ public sealed partial class Player
         var panel = TutorialPanelScript.Instance;
         if (step.actionType == TutorialActionSelection.ActionType.Message)
         {
-            // The first tap finishes the typing.
-            TapAt(Screen.Center);
-            TapAt(Screen.Center);
+            // On her talk box, since a tap on what the hand is going to point at would answer the hand too. The first tap
+            // finishes the typing.
+            var line = Camera.WorldToScreen(panel.texMessage.Owner.Position);
+            TapAt(line);
+            TapAt(line);
         }
         else if (step.handType == TutorialActionSelection.HandType.Scale)
         {

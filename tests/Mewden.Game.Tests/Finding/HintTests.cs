@@ -144,6 +144,27 @@ public class HintTests
     }
 
     [Fact]
+    public void ABeginnersFreeSpotlightCountsFromTheTapThatFindsAndWaitsForTheNextFind()
+    {
+        using var player = Searcher.In(Searcher.Grocery, TutorialType.MewdenGame);
+
+        // Each time it is due 10 s after the find, and opens once the strip has scrolled to its cell.
+        player.TapNextTarget();
+        Assert.False(player.TryWaitUntil(() => player.Sees("Spotlight"), 9.9f));
+        Assert.True(player.TryWaitUntil(() => player.Sees("Spotlight"), 0.5f));
+        player.TapSpotlight();
+
+        // A find made just before the next one is due puts it off, while that find's star flies and after.
+        var inView = player.Targets.Where(target => !target.found).Select(target => player.Find($"Picture/{target.ObjectName}"))
+            .Select(player.SpotOn).First(spot => spot is not null);
+        player.Wait(9);
+        player.TapAt(inView!.Value);
+        Assert.Equal(3, player.Found.Count);
+        Assert.False(player.TryWaitUntil(() => player.Sees("Spotlight"), 9.9f));
+        Assert.True(player.TryWaitUntil(() => player.Sees("Spotlight"), 0.5f));
+    }
+
+    [Fact]
     public void ASpotlightAnswersOnceAndNotBeforeItHasClosedIn()
     {
         using var player = Searcher.In();

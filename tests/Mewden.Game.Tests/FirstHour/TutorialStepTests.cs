@@ -154,6 +154,82 @@ public class TutorialStepTests
         Assert.Same(leave, Panel.ShownStep);
     }
 
+    // Wherever the control of a hand step can be pressed before the hand comes, the press answers the step.
+    [Theory]
+    [InlineData(TutorialType.MewdenGame, MenuScenes.House, "Furnish")]
+    [InlineData(TutorialType.FindingGame, MenuScenes.House, "LeaveLevel")]
+    [InlineData(TutorialType.TargetGame, MenuScenes.TargetHome, "Start")]
+    [InlineData(TutorialType.DiffGame, MenuScenes.DiffHome, "Start")]
+    [InlineData(TutorialType.PuzzleGame, MenuScenes.PuzzleHome, "Start")]
+    [InlineData(TutorialType.BSFindingGame, MenuScenes.BigScenes, "Start")]
+    public void APressOnWhatTheHandIsAboutToPointAtAnswersItsStep(TutorialType type, string scene, string pressedStep)
+    {
+        using var player = new Player();
+        player.EnterScene(scene);
+        if (type == TutorialType.FindingGame)
+        {
+            player.FollowTutorial(TutorialType.MewdenGame);
+            player.FollowTutorial(type, _ => false);
+        }
+
+        var pressed = new List<string>();
+        player.WaitUntil(() => player.Tutorial == type);
+        while (player.Tutorial == type)
+        {
+            player.WaitUntil(() => player.Tutorial != type || Panel.ShownStep is not null || !Panel.Owner.IsActive
+                || HandToCome() is not null);
+            if (Panel.ShownStep is { actionType: TutorialActionSelection.ActionType.Message }
+                && Panel.texMessage.VisibleCharacters < Panel.texMessage.CharacterCount)
+            {
+                // Read to its end, a line leaves the next hand's control to be pressed.
+                player.TapAt(Camera.WorldToScreen(Panel.texMessage.Owner.Position));
+                player.Wait(0.1f);
+            }
+
+            if (HandToCome() is { } hand)
+            {
+                var index = Steps().IndexOf(hand);
+                player.TapAt(Camera.WorldToScreen(hand.Owner.Get<TransformWorldPositionLinker>().Source!.Position));
+                Assert.True(Panel.ShownStep != hand && (player.Tutorial != type || Panel.oldStepIndex >= index),
+                    $"The press on what {hand.Owner.Name} points at was lost.");
+                pressed.Add(hand.Owner.Name);
+            }
+            else if (player.Tutorial == type && !Panel.Owner.IsActive)
+            {
+                player.FinishLevel();
+            }
+            else if (player.Tutorial == type)
+            {
+                player.AnswerStep();
+            }
+        }
+
+        Assert.Contains(pressedStep, pressed);
+        Assert.True(StatsManager.IsTutorialFinished(type));
+    }
+
+    // The hand step next in line, or the one after the line that waits or shows in full, once the hand would point at
+    // its control.
+    private static TutorialActionSelection? HandToCome()
+    {
+        var steps = Steps();
+        var typing = Panel.texMessage.VisibleCharacters < Panel.texMessage.CharacterCount;
+        if (!Panel.Owner.IsActive || Panel.ShownStep is { actionType: TutorialActionSelection.ActionType.Handle }
+            || (Panel.ShownStep is not null && typing) || steps.ElementAtOrDefault(Panel.currentStepIndex) is not { } next)
+        {
+            return null;
+        }
+
+        var line = Panel.ShownStep ?? (next.actionType == TutorialActionSelection.ActionType.Message ? next : null);
+        next = line is null || Panel.ShownStep is not null ? next : steps.ElementAtOrDefault(Panel.currentStepIndex + 1);
+        return next is { actionType: TutorialActionSelection.ActionType.Handle, handType: TutorialActionSelection.HandType.Click, IsReady: true }
+            && next.Owner.TryGet<TransformWorldPositionLinker>() is { linked: true } && line?.ShouldJump != true
+                ? next
+                : null;
+    }
+
+    private static List<TutorialActionSelection> Steps() => [.. Panel.stepRootRectTrans.GetAllInTree<TutorialActionSelection>()];
+
     [Fact]
     public void TheIntroComesToRestAtTheCottageAndOnlyItEndsAtNightfall()
     {

@@ -26,6 +26,9 @@ public abstract class LevelItemBar : Component
 
     public abstract FindingType FGType { get; }
 
+    /// <summary>Whether a target has been found whose star has not yet landed in its cell.</summary>
+    public bool IsStarOnTheWay => cellScripts.Exists(static cell => cell.IsStarOnTheWay);
+
     protected LevelItemCell? FirstUnfound => cellScripts.Find(static cell => !cell.IsFound);
 
     /// <summary>Scrolls a cell as near the middle as it can come, and then calls back.</summary>
@@ -35,7 +38,7 @@ public abstract class LevelItemBar : Component
         scrollRect.TweenScroll(position, position is 0 or 1 ? SecondsToEnd : SecondsToMiddle).Then(callback);
     }
 
-    public virtual void ResetNoActionTimer() => (noActionTime, hinted) = (0, false);
+    public void ResetNoActionTimer() => (noActionTime, hinted) = (0, false);
 
     /// <summary>Sends a star from a point of the world to a cell, where it bursts.</summary>
     public void FlyStar(Vector2 from, LevelItemCell cell, Action landed)

@@ -6,6 +6,7 @@ public abstract class LevelItemCell : Component
     private const float HandSeconds = 3;
 
     private IDisposable? offerEnd;
+    private bool isReported;
 
     public required Image backImage { get; init; }
 
@@ -25,6 +26,9 @@ public abstract class LevelItemCell : Component
     public required SceneObject handAnim { get; init; }
 
     public abstract bool IsFound { get; }
+
+    /// <summary>Whether the target has been found and its star is still flying here.</summary>
+    public bool IsStarOnTheWay => IsFound && !isReported;
 
     protected LevelItemBar Bar { get; private set; } = null!;
 
@@ -59,6 +63,7 @@ public abstract class LevelItemCell : Component
     {
         Bar = owner;
         itemImage.Sprite = icon;
+        isReported = IsFound;
         ShowState();
         this.WatchChanges(() => IsFound, _ => Bar.OnSelect(this, () => Bar.FlyStar(ItemPosition, this, Report)));
         Owner.Get<Button>().Clicked.Add(OfferHint);
@@ -80,6 +85,7 @@ public abstract class LevelItemCell : Component
 
     private void Report()
     {
+        isReported = true;
         ShowState();
         Bus.Publish(new EventMessage(EventType.FGTargetFind) { FGType = Bar.FGType, senderName = Owner.Name, sender = Item });
     }

@@ -14,19 +14,17 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
 
     private static bool IsGuideShowing => TutorialPanelScript.InstanceOrNull is { Owner.IsActive: true };
 
-    public override void ResetNoActionTimer()
-    {
-        base.ResetNoActionTimer();
-        TutorialTips();
-    }
-
-    /// <summary>Starts the wait for a free spotlight anew, while the tutorial is unfinished and the guide is away.</summary>
-    public void TutorialTips()
+    /// <summary>
+    /// Starts the wait for a free spotlight anew, while the tutorial is unfinished and the guide is away. The spotlight
+    /// moves the camera, so it never comes while the player may be reaching for a target: it waits for a star in flight,
+    /// and the wait starts again with each find.
+    /// </summary>
+    private void TutorialTips()
     {
         tipCor?.Dispose();
         if (!StatsManager.IsTutorialFinished(TutorialType.FindingGame) && !IsGuideShowing)
         {
-            tipCor = this.Every(SecondsBeforeFreeTip, AllTips);
+            tipCor = this.After(SecondsBeforeFreeTip, () => tipCor = this.When(() => !IsStarOnTheWay, AllTips));
         }
     }
 
@@ -38,6 +36,7 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
             .Join(scrollRect.Owner.Get<CanvasGroup>().TweenAlpha(0, 0.5f).AsFrom().Eased(Ease.OutCubic))
             .Delayed(0.5f);
         this.Watch(() => IsGuideShowing, _ => TutorialTips());
+        this.WatchChanges(() => RemainItemCount, _ => TutorialTips());
     }
 
     private void AllTips()
@@ -45,7 +44,20 @@ public sealed class FindingGameItemScrollViewInitScript : PictureItemBar
         if (FirstUnfoundCell is { } cell && cell != lastItem)
         {
             lastItem = cell;
-            OnSelect(cell, () => cell.ShowItem(null));
+            OnSelect(cell, ShowUnlessFound);
+        }
+
+        // A find during the scroll starts the wait again, for this target or the next.
+        void ShowUnlessFound()
+        {
+            if (IsStarOnTheWay)
+            {
+                lastItem = null;
+            }
+            else
+            {
+                cell.ShowItem(null);
+            }
         }
     }
 }

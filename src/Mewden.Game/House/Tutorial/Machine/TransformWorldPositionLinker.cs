@@ -25,8 +25,11 @@ public sealed class TransformWorldPositionLinker : Component, IMonoInitHandler
     public SceneObject? Source => linked ? source : null;
 
     /// <summary>Whether the source is on the screen, has come to rest and would answer a tap.</summary>
-    public bool IsSourceAtHand =>
-        isAtRest && source is { IsActiveInTree: true } && Screen.Rect.Contains(Camera.WorldToScreen(source.Position))
+    public bool IsSourceAtHand => isAtRest && IsSourcePressable;
+
+    /// <summary>Whether the source is on the screen and would answer a tap, maybe while it still moves.</summary>
+    public bool IsSourcePressable =>
+        source is { IsActiveInTree: true } && Screen.Rect.Contains(Camera.WorldToScreen(source.Position))
         && source.TryGetInAncestors<Control>()?.Interactable != false && !IInputGate.Bars(source);
 
     public static void OnGameStart() => FrameLoop.Add(FramePhase.LateUpdate, Refresh);

@@ -2,8 +2,11 @@ using static Mewden.Game.House.TutorialActionSelection;
 
 namespace Mewden.Game.House;
 
-/// <summary>The overlay that runs a tutorial step by step, from scene to scene, and keeps all other taps from the game.</summary>
-public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, ISingleton
+/// <summary>
+/// The overlay that runs a tutorial step by step, from scene to scene, and keeps all other taps from the game. Its cover
+/// over the screen hears the taps that miss the hand.
+/// </summary>
+public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, ISingleton, IClickHandler
 {
     private IReadOnlyList<TutorialActionSelection> ttlActions = [];
     private SceneObject? tutorialStepRoot;
@@ -17,8 +20,6 @@ public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, I
     public required SceneObject stepRootRectTrans { get; init; }
 
     public required Button btnClickArea { get; init; }
-
-    public required Button btnMaskArea { get; init; }
 
     public TutorialType? currenTtlType { get; private set; }
 
@@ -38,7 +39,21 @@ public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, I
     {
         this.BecomeInstance();
         btnClickArea.Clicked.Add(ClickDoStep);
-        btnMaskArea.Clicked.Add(MaskDoStep);
+    }
+
+    /// <summary>Answers a line, or a press on the control that the hand is about to point at.</summary>
+    public void OnClick(Pointer pointer)
+    {
+        if (TakeEarlyPress() is { } hand)
+        {
+            AudioEffector.Request(AudioType.Click1);
+            AnswerBeforeItsHand(hand);
+        }
+        else if (ShownStep is { actionType: ActionType.Message })
+        {
+            AudioEffector.Request(AudioType.Click1);
+            MaskDoStep();
+        }
     }
 
     /// <summary>Does nothing if that tutorial is finished, or while any is running.</summary>
@@ -151,7 +166,6 @@ public sealed partial class TutorialPanelScript : Component, IMonoInitHandler, I
         stepTimer?.Dispose();
         ShownStep = step;
         btnClickArea.Interactable = step?.actionType == ActionType.Handle;
-        btnMaskArea.Interactable = step?.actionType == ActionType.Message;
     }
 
     private void Answer(TutorialActionSelection step, Signal action)
