@@ -95,6 +95,29 @@ public sealed class SpecialItemTests : IDisposable
     }
 
     [Fact]
+    public void The_maid_cat_keeps_her_whole_body_on_the_screen_wherever_she_spawns_and_sweeps()
+    {
+        StatsManager.SetPromotionItem(PromotionType.MeidoCat);
+        player.EnterHouse();
+        var maid = player.Find<SpecialItemMeidoCat>();
+
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var second = 0; second < 120; second++)
+        {
+            foreach (var part in maid.figure.GetAllInTree<SpriteRenderer>().Where(part => part.Owner.IsActiveInTree))
+            {
+                var onScreen = part.Bounds.Transformed(Camera.WorldToScreenMatrix);
+                (left, right) = (Math.Min(left, onScreen.Min.X), Math.Max(right, onScreen.Max.X));
+            }
+
+            player.Wait(1);
+        }
+
+        Assert.InRange(left, 0, Screen.Width);
+        Assert.InRange(right, 0, Screen.Width);
+    }
+
+    [Fact]
     public void The_maid_and_the_flying_cat_follow_the_player_through_the_open_houses_but_not_into_the_locked_one()
     {
         player.WaitForStart();

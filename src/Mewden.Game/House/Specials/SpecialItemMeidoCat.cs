@@ -14,6 +14,9 @@ public sealed class SpecialItemMeidoCat : SpecialItem
     private const int MostHits = 20;
     private const int BehindFurniture = -1;
 
+    /// <summary>How far her drawing reaches to either side of her feet, broom swung out, in world units.</summary>
+    private const float HalfWidth = 0.87f;
+
     private readonly Collider[] hits = new Collider[MostHits];
     private MewdenScript stayHouse = null!;
 
@@ -34,9 +37,10 @@ public sealed class SpecialItemMeidoCat : SpecialItem
 
     public override bool isAd => false;
 
-    /// <summary>A random place on her floor line, from the middle of a house.</summary>
+    /// <summary>A random place on her floor line, from the middle of a house, that keeps all of her in view:
+    /// the margin is counted from the edge of her drawing, not from her feet.</summary>
     public static Vector2 SpotOnFloor(float edgeMargin) =>
-        new(Dice.Range(-1f, 1f) * (SpecialItemManager.HalfView.X - edgeMargin), -offsetY);
+        new(Dice.Range(-1f, 1f) * (SpecialItemManager.HalfView.X - edgeMargin - HalfWidth), -offsetY);
 
     protected override void OnStart() => StartRoutine(Live());
 
