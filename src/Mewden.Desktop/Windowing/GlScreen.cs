@@ -11,6 +11,10 @@ internal sealed class GlScreen : IDisposable
     // keep what a scene change or a panel reuses, short enough not to hoard the last screen's pictures.
     private const long SpareTextureMilliseconds = 2000;
 
+    // Skia would also keep up to 256 MB of such textures, and a fade or a glow whose size changes every frame leaves one of
+    // a new size each time. By the ten-draw that kept 50 to 75 MB more. Textures in use are not bound by this.
+    private const long SpareTextureBytes = 24 << 20;
+
     private static readonly SKColor barColor = SKColor.Parse("#5b4034");
 
     private readonly nint window;
@@ -26,6 +30,7 @@ internal sealed class GlScreen : IDisposable
         (this.window, this.paintPlayArea) = (window, paintPlayArea);
         gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw new NotSupportedException("OpenGL lacks needed functions.");
         context = GRContext.CreateGl(gl) ?? throw new NotSupportedException("This version of OpenGL cannot be drawn with.");
+        context.SetResourceCacheLimit(SpareTextureBytes);
     }
 
     public void Paint()

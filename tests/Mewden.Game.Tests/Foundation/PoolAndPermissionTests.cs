@@ -21,21 +21,23 @@ public sealed class PoolAndPermissionTests : IDisposable
         Assert.Equal([balls[1], balls[0], null], balls.Select(_ => ObjPoolManager.SpownObj<Listener>(type)));
     }
 
+    // The answer comes from the checker's own thread and waits for the frame after the check began, however busy the
+    // machine is: no wall time passes between frames here.
     [Fact]
     public void OnlyTheFirstPermissionCheckIsAnsweredAndOnTheMainThread()
     {
         var (first, second) = (new Listener(), new Listener());
         SDK.CheckPermission(first);
         SDK.CheckPermission(second);
-        Assert.True(SpinWait.SpinUntil(HasAnswered, TimeSpan.FromSeconds(Player.Patience)));
-        player.Frames(10);
-        Assert.Equal(($"ready on {Environment.CurrentManagedThreadId}", ""), (first.Heard, second.Heard));
+        player.Frames();
+        Assert.Equal("", first.Heard);
 
-        bool HasAnswered()
-        {
-            player.Frames();
-            return first.Heard != "";
-        }
+        var ready = $"ready on {Environment.CurrentManagedThreadId}";
+        player.Frames();
+        Assert.Equal(ready, first.Heard);
+
+        player.Frames(10);
+        Assert.Equal((ready, ""), (first.Heard, second.Heard));
     }
 
     [Fact]

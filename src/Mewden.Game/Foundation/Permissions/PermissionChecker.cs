@@ -1,6 +1,9 @@
 namespace Mewden.Game.Foundation;
 
-/// <summary>The desktop's permission checker. The game needs no permission here, so its worker always reports "ready".</summary>
+/// <summary>
+/// The desktop's permission checker. The game needs no permission here, so each check always reports "ready", from a thread
+/// of the checker's own, as a phone's checker would; a stepped host waits for the report, which the next frame delivers.
+/// </summary>
 internal sealed class PermissionChecker
 {
     private readonly ICheckPermissionCallback callback;
@@ -30,5 +33,13 @@ internal sealed class PermissionChecker
         }
     }
 
-    private void Check() => Task.Run(callback.onPermissionReady);
+    private void Check()
+    {
+        var answer = new Thread(callback.onPermissionReady) { IsBackground = true, Name = "Permission check" };
+        answer.Start();
+        if (App.Current.Host.IsStepped)
+        {
+            answer.Join();
+        }
+    }
 }
