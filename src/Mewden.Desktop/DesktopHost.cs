@@ -12,10 +12,18 @@ public static class DesktopHost
         try
         {
             var content = Launch.FindContent();
-            content.ReadAhead();
-            Display.Open();
             var folder = new SaveFolder(options.SaveDirectory);
             using var log = folder.OpenLog();
+
+            // A second copy on the same save says so at once, before it reads the art or opens a window.
+            if (SaveHandler.FindHolder(folder.FullName) is { } holder)
+            {
+                log.Error(holder);
+                return Terminal.Fail(holder);
+            }
+
+            content.ReadAhead();
+            Display.Open();
             return Supervise(options, content, folder, log) is { } failure ? Terminal.Fail(failure) : 0;
         }
         catch (Exception error) when (error is CannotStartException or DirectoryNotFoundException)

@@ -13,6 +13,10 @@ internal sealed class Simulation
 
     private static readonly PerApp<Simulation> current = new(() => new Simulation());
 
+    // The solver keeps the edge that it is testing a contact against in a static field, so two games that step at once on
+    // two threads, as the tests run them, would knock each other's bodies off course.
+    private static readonly Lock solver = new();
+
     private readonly World world = new();
     private readonly List<Body> bodies = [];
     private bool isDisturbed;
@@ -66,6 +70,16 @@ internal sealed class Simulation
             return;
         }
 
+        lock (solver)
+        {
+            StepSolver();
+        }
+
+        Stepped.Invoke();
+    }
+
+    private void StepSolver()
+    {
         foreach (var body in bodies)
         {
             body.BeforeStep(world);
@@ -82,7 +96,5 @@ internal sealed class Simulation
             world.Step(Time.Step);
             bodies.ForEach(static body => body.AfterStep());
         }
-
-        Stepped.Invoke();
     }
 }

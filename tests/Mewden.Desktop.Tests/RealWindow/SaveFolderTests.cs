@@ -44,7 +44,9 @@ public sealed class SaveFolderTests : IDisposable
     {
         using var first = Start();
         SpinWait.SpinUntil(() => HasSaved || first.HasExited, RunningProgram.Patience);
-        using var second = Start();
+
+        // Given no screen, it can only say so if it asks for the save before it opens a window. Wine needs a screen itself.
+        using var second = Start(Wine.IsNeededFor(RunningProgram.Game) ? screen.Display : null);
 
         var (code, errors) = second.WaitForExit();
 
@@ -53,8 +55,10 @@ public sealed class SaveFolderTests : IDisposable
         Assert.False(first.HasExited);
     }
 
-    private RunningProgram Start() =>
-        new(RunningProgram.Game, screen.Display, new Dictionary<string, string?> { ["XDG_DATA_HOME"] = home.FullName });
+    private RunningProgram Start() => Start(screen.Display);
+
+    private RunningProgram Start(string? display) =>
+        new(RunningProgram.Game, display, new Dictionary<string, string?> { ["XDG_DATA_HOME"] = home.FullName });
 
     // A tutorial begins only where the save says that the one before it is done.
     private void WaitForTutorial(RunningProgram game, TutorialType tutorial)

@@ -20,13 +20,30 @@ public static partial class SaveHandler
         }
         catch (Exception error) when (SaveFile.IsDiskTrouble(error))
         {
-            App.Fail($"The save in {folder} cannot be opened: {error.Message}");
+            App.Fail(CannotOpen(folder, error));
             return;
         }
 
         StatsManager.Init();
         EffectManager.Init();
     }
+
+    /// <summary>What keeps the save in a folder from being opened now, if anything does: another copy of the game.</summary>
+    /// <remarks>A host asks before it opens a window, so that a second copy ends without one.</remarks>
+    public static string? FindHolder(string folder)
+    {
+        try
+        {
+            SaveFile.TryClaim(folder);
+            return null;
+        }
+        catch (IOException error)
+        {
+            return CannotOpen(folder, error);
+        }
+    }
+
+    private static string CannotOpen(string folder, Exception error) => $"The save in {folder} cannot be opened: {error.Message}";
 
     public static T GetSystemData<T>(string ID, T defaultValue) => Store.Table(SYS_DATA_FILE_NAME).Get(ID, defaultValue);
 

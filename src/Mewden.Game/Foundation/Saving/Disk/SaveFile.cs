@@ -17,6 +17,10 @@ internal sealed class SaveFile(string folder, FileCipher cipher) : IDisposable
 
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Takes the claim on a folder's save and lets it go at once.</summary>
+    /// <exception cref="IOException">Another copy of the game holds it.</exception>
+    public static void TryClaim(string folder) => Claim(folder)?.Dispose();
+
     public SaveContents Read()
     {
         FinishCutWrite();
