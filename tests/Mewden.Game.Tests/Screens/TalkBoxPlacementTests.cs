@@ -21,6 +21,26 @@ public sealed class TalkBoxPlacementTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // At the end of the first level the guide stands clear of the closing panel's stars, and her box of the panel.
+    [Fact]
+    public void TheGuideLeavesTheLevelsClosingPanelInSight()
+    {
+        using var player = new Player();
+        Shot.All().Single(shot => shot.Name == "tutorial-FindingGame-06-WellDone").Reach(player);
+        var seen = Painter.WhatIsSeen();
+        var guide = seen.Last(item => item.Renderer.Owner.Name == "Figure").OnScreen;
+        var box = seen.Last(item => item.Renderer.Owner is { Name: "Card", Parent.Name: "Box" }).OnScreen;
+        var panel = player.Find<LevelFinishPanelScript>().Owner;
+
+        var hidden = from item in seen
+                     where item.Renderer.Owner.IsWithin(panel) && item.Renderer.Owner.Parent?.Name is "Stars" or "1" or "2" or "3"
+                     where item.OnScreen.Overlaps(guide) || item.OnScreen.Overlaps(box)
+                     select item.Renderer.Owner.Path;
+        Assert.Empty(hidden);
+        Assert.False(seen.Single(item => item.Renderer.Owner.Name == "Frame" && item.Renderer.Owner.IsWithin(panel)).OnScreen
+            .Overlaps(box));
+    }
+
     private static IEnumerable<string> SlicedStars()
     {
         var seen = Painter.WhatIsSeen();
