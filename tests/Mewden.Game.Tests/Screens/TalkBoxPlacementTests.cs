@@ -41,6 +41,29 @@ public sealed class TalkBoxPlacementTests
             .Overlaps(box));
     }
 
+    // The light around the achievements button leaves whole the red dot of the gifts beside it.
+    [Fact]
+    public void TheLightOnTheAchievementsButtonLeavesTheRedDotBesideItWhole()
+    {
+        using var player = new Player();
+        Shot.All().Single(shot => shot.Name == "tutorial-FindingGame-09-OpenAchievements").Reach(player);
+        var lit = InWorld(TutorialPanelScript.Instance.handRoot.Parent!);
+
+        var cut = from dot in player.FindAll<NotificationPoint>()
+                  where dot.Owner.IsActiveInTree
+                  let rect = InWorld(dot.Owner)
+                  let shared = rect.Intersect(lit)
+                  where shared is { Width: > 0, Height: > 0 } && (shared.Width < rect.Width || shared.Height < rect.Height)
+                  select dot.Owner.Path;
+        Assert.Empty(cut);
+    }
+
+    private static Rect InWorld(SceneObject node)
+    {
+        var (a, b) = (node.LocalToWorld(node.Rect.Min), node.LocalToWorld(node.Rect.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     private static IEnumerable<string> SlicedStars()
     {
         var seen = Painter.WhatIsSeen();
