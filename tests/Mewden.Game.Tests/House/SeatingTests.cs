@@ -45,6 +45,31 @@ public sealed class SeatingTests : IDisposable
         Assert.Equal(["Cocoa"], Seated);
     }
 
+    // Two cards sit in the middle of the tray; a row longer than the tray starts at its left end.
+    [Theory]
+    [InlineData("Empress")]
+    [InlineData("Empress", "Tangerine", "Domino", "Cocoa")]
+    public void A_short_row_of_cards_sits_in_the_middle_of_the_tray_and_a_long_one_starts_at_its_left_end(params string[] cats)
+    {
+        player.Furnish(0, 0, cats[0]);
+        Array.ForEach(cats[1..], cat => StatsManager.SetCatCount(cat, 1));
+        player.EnterHouse();
+        player.EditSeat(1);
+        player.Wait(1);
+
+        var list = player.Find<CatSelectionPanelScript>().scroller;
+        var (window, row) = (Across(list.Owner), Across(list.Content));
+        var nearly = (window.Right - window.Left) / 200;
+        if (row.Right - row.Left < window.Right - window.Left)
+        {
+            Assert.Equal((window.Left + window.Right) / 2, (row.Left + row.Right) / 2, nearly);
+        }
+        else
+        {
+            Assert.Equal(window.Left, row.Left, nearly);
+        }
+    }
+
     [Theory]
     [InlineData(false, "Tangerine")]
     [InlineData(true, "Tangerine", "Mochi")]
@@ -63,4 +88,7 @@ public sealed class SeatingTests : IDisposable
 
     private IEnumerable<string> Row() =>
         player.FindAll<CatCell>().OrderBy(card => card.Owner.Position.X).Select(card => card.info.CatID);
+
+    private static (float Left, float Right) Across(SceneObject node) =>
+        (node.LocalToWorld(node.Rect.Min).X, node.LocalToWorld(node.Rect.Max).X);
 }

@@ -50,6 +50,9 @@ public sealed class TutorialActionSelection : Component
     /// <summary>Where the guide stands on her talk box instead of her usual place, to keep clear what lies behind her.</summary>
     public Vector2? guideAt { get; init; }
 
+    /// <summary>Where the talk box sits instead of its usual place, so that its edges keep off what the screen shows.</summary>
+    public Vector2? talkAt { get; init; }
+
     public Signal msgCallback { get; } = new();
 
     /// <summary>Whether the player has already done what the next steps teach. The last check decides.</summary>

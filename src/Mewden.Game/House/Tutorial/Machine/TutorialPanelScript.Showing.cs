@@ -8,6 +8,7 @@ public sealed partial class TutorialPanelScript
     private TutorialCharacterController? chr;
     private Tween? textTwnr;
     private Vector2? usualGuidePlace;
+    private Vector2? usualTalkPlace;
 
     public required FadeActivationAnimation talkRoot { get; init; }
 
@@ -34,6 +35,9 @@ public sealed partial class TutorialPanelScript
         var line = step.hintMsgs!.holderValue;
         usualGuidePlace ??= chrRoot.AnchoredPosition;
         chrRoot.AnchoredPosition = step.guideAt ?? usualGuidePlace.Value;
+        var box = chrRoot.Parent!;
+        usualTalkPlace ??= box.AnchoredPosition;
+        box.AnchoredPosition = step.talkAt ?? usualTalkPlace.Value;
         talkRoot.Show();
         chr?.Speak();
         textTwnr = texMessage.TweenTyping(line, line.Length * SecondsPerCharacter);
