@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewden.Game.Tests.Finding;
 
 public class TargetSightTests
@@ -21,21 +23,6 @@ public class TargetSightTests
         name: Board
         size: [720, 1280]
         Image: { color: E0A261 }
-        --- !FindingGameLevelTitleInfo { name: Slim, levelSceneName: Game_Slim, levelName: level.name.Kitchen }
-        --- !FindingGameLevelInfo
-        name: Slim
-        picture: levels/normal/Kitchen/picture
-        levelTemplate: { use: LevelPicture, picture: levels/normal/Kitchen/picture, target: SlimTarget }
-        --- !SceneInfo
-        name: Game_Slim
-        childAssets: !AddressableAsset_FindingGameLevelInfo { name: Slim }
-        childGroups: FindingGame
-        ---
-        name: SlimTarget
-        params: { picture: required }
-        use: HiddenObjectTarget
-        picture: $picture
-        scale: 0.8
         --- !DiffGameLevelTitleInfo { name: HalfBoarded, levelSceneName: Game_HalfBoarded, levelName: level.name.Bakery }
         --- !DiffGameLevelInfo
         name: HalfBoarded
@@ -53,22 +40,27 @@ public class TargetSightTests
         at: [0, 328]
         size: [720, 656]
         Image: { color: E0A261 }
-        --- !FindingGameLevelTitleInfo { name: Shrunk, levelSceneName: Game_Shrunk, levelName: level.name.Grocery }
+        """ + WithTargetsAt("Slim", "Kitchen", 0.8f) + WithTargetsAt("Shrunk", "Grocery", 0.5f));
+
+    // A hidden-object level of a shipped picture whose targets are drawn at another scale.
+    private static string WithTargetsAt(string name, string picture, float scale) => $$"""
+
+        --- !FindingGameLevelTitleInfo { name: {{name}}, levelSceneName: Game_{{name}}, levelName: level.name.{{picture}} }
         --- !FindingGameLevelInfo
-        name: Shrunk
-        picture: levels/normal/Grocery/picture
-        levelTemplate: { use: LevelPicture, picture: levels/normal/Grocery/picture, target: HalfTarget }
+        name: {{name}}
+        picture: levels/normal/{{picture}}/picture
+        levelTemplate: { use: LevelPicture, picture: levels/normal/{{picture}}/picture, target: {{name}}Target }
         --- !SceneInfo
-        name: Game_Shrunk
-        childAssets: !AddressableAsset_FindingGameLevelInfo { name: Shrunk }
+        name: Game_{{name}}
+        childAssets: !AddressableAsset_FindingGameLevelInfo { name: {{name}} }
         childGroups: FindingGame
         ---
-        name: HalfTarget
+        name: {{name}}Target
         params: { picture: required }
         use: HiddenObjectTarget
         picture: $picture
-        scale: 0.5
-        """);
+        scale: {{scale.ToString(CultureInfo.InvariantCulture)}}
+        """;
 
     [Fact]
     public void ShippedLevelsOfEveryKindPass() =>
