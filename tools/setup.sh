@@ -39,7 +39,7 @@ need_graphics() {
 need_virtual_screen() {
   [[ $OSTYPE == linux* ]] || return 0
   need_graphics
-  has Xvfb && has xdotool || install_packages xvfb xdotool
+  has Xvfb && has xdotool && has_library libXdamage.so.1 || install_packages xvfb xdotool libxdamage1
 }
 
 # Wine plays the Windows build. It takes the player's language from the locale, which the tests set to Traditional

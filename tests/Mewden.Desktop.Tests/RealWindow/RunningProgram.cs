@@ -5,8 +5,8 @@ namespace Mewden.Desktop.Tests;
 /// <summary>Another process, started outside the repository. It is killed if it outlives its test.</summary>
 internal sealed class RunningProgram : IDisposable
 {
-    /// <summary>Only a failing test ever waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>Only a failing test ever waits this long. On a busy machine, Wine may take a minute and a half to start the game.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly Process process;
     private readonly Task<string> errors;

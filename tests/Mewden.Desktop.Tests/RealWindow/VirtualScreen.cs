@@ -9,6 +9,9 @@ internal sealed partial class VirtualScreen : IDisposable
     private const int ColorCountOffset = 76;
     private const int BytesPerColor = 12;
 
+    // The game shows what an input did within this many of its steps, or not at all; it takes one or more for each picture.
+    private const int AnswerSteps = 3 * Time.FramesPerSecond;
+
     // Taller than the game's picture, since a window with its title bar may be no taller than the screen: Windows keeps
     // that rule, and so does Wine.
     private static readonly SKImageInfo format = new(1000, 1340, SKColorType.Bgra8888, SKAlphaType.Opaque);
@@ -16,6 +19,7 @@ internal sealed partial class VirtualScreen : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewden-screen-");
     private readonly RunningProgram server;
     private readonly WindowManager manager;
+    private readonly ScreenFrames frames;
 
     public VirtualScreen()
     {
@@ -23,9 +27,8 @@ internal sealed partial class VirtualScreen : IDisposable
         server = new RunningProgram("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", mode, "-fbdir", folder.FullName);
         Display = $":{server.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors)}";
         manager = new WindowManager(Display);
+        frames = new ScreenFrames(Display);
     }
-
-    private static readonly TimeSpan retryAfter = TimeSpan.FromSeconds(3);
 
     public static SKSizeI Size => format.Size;
 
@@ -85,16 +88,23 @@ internal sealed partial class VirtualScreen : IDisposable
     /// <summary>A command that clicks a point of the game's picture in a window that <see cref="Fit"/> has sized.</summary>
     public static string ClickAt(Vector2 point) => $"mousemove {Bar + (int)point.X} {Screen.Height - (int)point.Y} click 1";
 
-    // The game may not be ready for the first try, and on a slow machine there is no telling when it will be.
+    /// <summary>
+    /// Gives an input until it has done what it should. The game may not be ready for the first, and so not hear it: it is
+    /// given again only once the game has drawn enough pictures to have answered it, however long a busy machine takes.
+    /// </summary>
     public void DoUntil(RunningProgram game, string command, Func<bool> isDone)
     {
         var waited = Stopwatch.StartNew();
+        var isOver = false;
         do
         {
-            Assert.True(waited.Elapsed < RunningProgram.Patience, $"Nothing came of \"{command}\".");
+            var left = RunningProgram.Patience - waited.Elapsed;
+            Assert.True(left > TimeSpan.Zero, $"Nothing came of \"{command}\".");
+            var given = frames.Count;
             Do(command);
+            SpinWait.SpinUntil(() => (isOver = game.HasExited || isDone()) || frames.Count - given >= AnswerSteps, left);
         }
-        while (!SpinWait.SpinUntil(() => game.HasExited || isDone(), retryAfter));
+        while (!isOver);
 
         if (game.HasExited && !isDone())
         {
@@ -126,6 +136,7 @@ internal sealed partial class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        frames.Dispose();
         manager.Dispose();
         server.AskToEnd();
         server.WaitForExit();
