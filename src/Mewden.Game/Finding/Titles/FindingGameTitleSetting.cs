@@ -55,16 +55,17 @@ public sealed class FindingGameTitleSetting : DataAsset, ISingleton, IChecked
 
         foreach (var list in rootTitles)
         {
-            var strays = list.titles.Where((title, i) => title.type != list.subListType || list.GetTitleIndex(title) != i);
-            foreach (var title in strays)
+            foreach (var title in list.titles.Where(title => title.type != list.subListType))
             {
-                yield return $"{title} is of type {title.type} and belongs in that list, once";
+                yield return $"{title} is of type {title.type} and belongs in that list";
             }
         }
 
-        foreach (var missing in Listing.Missing(rootTitles.SelectMany(list => list.titles)))
+        // A level has one place among the four lists, as in a game with a single list.
+        var titles = rootTitles.SelectMany(list => list.titles).ToList();
+        foreach (var mistake in Listing.Repeated(titles).Concat(Listing.Missing(titles)))
         {
-            yield return missing;
+            yield return mistake;
         }
     }
 
