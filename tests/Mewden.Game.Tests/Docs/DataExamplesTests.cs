@@ -29,7 +29,8 @@ public partial class DataExamplesTests
     public void AnExampleResolvesWithoutAMistake(string example)
     {
         var file = FileOf.Match(example) is { Success: true } named ? named.Groups["file"].Value : "Example.yaml";
-        var content = new Content(Content.FindRoot(), [typeof(Launch).Assembly], new Dictionary<string, string> { [file] = example });
+        var files = new Dictionary<string, string> { [file] = example };
+        var content = new Content(Content.FindRoot(), [typeof(Launch).Assembly], files);
         using var reader = new Player(new PlayerOptions { Content = content, Start = () => { } });
 
         Assert.NotNull(Resolution.Of(Path.GetFileNameWithoutExtension(file)));

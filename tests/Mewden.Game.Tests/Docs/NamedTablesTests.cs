@@ -44,7 +44,8 @@ public sealed partial class NamedTablesTests : IDisposable
     public void TheProjectTableHasARowForEachProjectOfTheSolution()
     {
         var solution = File.ReadAllText(Path.Combine(Content.FindRoot(), "Mewden.slnx"));
-        var projects = ProjectPath.Matches(solution).Select(match => Path.GetDirectoryName(match.Groups["path"].Value)!.Replace('\\', '/'));
+        var projects = ProjectPath.Matches(solution)
+            .Select(match => Path.GetDirectoryName(match.Groups["path"].Value)!.Replace('\\', '/'));
         var listed = DocTable.In("architecture.md", "Project").Rows.SelectMany(row => DocTable.Quoted(row[0]));
 
         Assert.Equal(projects.Order(StringComparer.Ordinal), listed.Order(StringComparer.Ordinal));
@@ -68,12 +69,15 @@ public sealed partial class NamedTablesTests : IDisposable
         var used = Assets.NamesOf<Template>().Distinct().Select(Resolution.Of).SelectMany(text => CanvasOrder.Matches(text!))
             .Select(match => match.Groups["order"] is { Success: true } order ? Number(order.Value) : 0)
             .ToHashSet();
-        var rows = DocTable.In("interface.md", "Canvas sorting order").Rows.Select(row => Orders.Match(row[0])).Select(match =>
-            (Low: Number(match.Groups["low"].Value), High: Number(match.Groups[match.Groups["high"].Success ? "high" : "low"].Value)))
+        var rows = DocTable.In("interface.md", "Canvas sorting order").Rows
+            .Select(row => (Text: row[0], Match: Orders.Match(row[0])))
+            .Select(row => (row.Text, Low: Number(row.Match.Groups["low"].Value),
+                High: Number(row.Match.Groups[row.Match.Groups["high"].Success ? "high" : "low"].Value)))
             .ToList();
 
         var strays = used.Where(order => !rows.Any(row => row.Low <= order && order <= row.High)).ToList();
-        var unused = rows.Where(row => !used.Any(order => row.Low <= order && order <= row.High)).ToList();
+        var unused = rows.Where(row => !used.Any(order => row.Low <= order && order <= row.High)).Select(row => row.Text)
+            .ToList();
         Assert.True(strays is [], $"No row holds the canvases sorted at {string.Join(", ", strays)}.");
         Assert.True(unused is [], $"No canvas sorts at {string.Join(", ", unused)}.");
     }
@@ -84,7 +88,8 @@ public sealed partial class NamedTablesTests : IDisposable
         var root = Content.FindRoot();
         var tones = Tones.Match(DocTable.Read("interface.md")).Groups["tones"].Value.Split(' ');
         var rows = DocTable.In("interface.md", "Sheet").Rows;
-        var sheets = Directory.GetFiles(Path.Combine(root, "data", "art", "ui"), "*.svg").Select(Path.GetFileNameWithoutExtension);
+        var sheets = Directory.GetFiles(Path.Combine(root, "data", "art", "ui"), "*.svg")
+            .Select(Path.GetFileNameWithoutExtension);
         Assert.Equal(
             sheets.Order(StringComparer.Ordinal),
             rows.Select(row => DocTable.Quoted(row[0])[0].TrimEnd('/')).Order(StringComparer.Ordinal));
@@ -92,7 +97,8 @@ public sealed partial class NamedTablesTests : IDisposable
         foreach (var row in rows.Where(row => row[0].EndsWith("/`", StringComparison.Ordinal)))
         {
             var sheet = Path.Combine(root, "baked", "art", "ui", DocTable.Quoted(row[0])[0]);
-            var baked = Directory.GetFiles(sheet, "*.webp").Select(file => Piece.Replace(Path.GetFileNameWithoutExtension(file), ""));
+            var baked = Directory.GetFiles(sheet, "*.webp")
+                .Select(file => Piece.Replace(Path.GetFileNameWithoutExtension(file), ""));
             Assert.Equal(baked.Distinct().Order(StringComparer.Ordinal), PicturesIn(row[1], tones).Order(StringComparer.Ordinal));
         }
     }
@@ -102,7 +108,6 @@ public sealed partial class NamedTablesTests : IDisposable
     {
         using var reader = new Player(new PlayerOptions { Start = () => { } });
         var listed = DocTable.In("menu.md", "Group").Names(0);
-
         var groups = Assets.NamesOf<AddressableAssetGroup>("menu/").Except(Assets.NamesOf<SceneInfo>());
 
         Assert.Equal(groups.Order(StringComparer.Ordinal), listed.Order(StringComparer.Ordinal));
@@ -114,8 +119,11 @@ public sealed partial class NamedTablesTests : IDisposable
         foreach (var row in DocTable.In("menu.md", "Shared class").Rows)
         {
             var classes = DocTable.NamesIn(row[0]).Select(GameType).ToList();
-            Assert.All(Both.Matches(row[0]).Select(match => GameType(match.Groups["base"].Value)), shared =>
-                Assert.All(classes.Where(type => type != shared), type => Assert.True(type.IsSubclassOf(shared), $"{type.Name} is no {shared.Name}.")));
+            foreach (var shared in Both.Matches(row[0]).Select(match => GameType(match.Groups["base"].Value)))
+            {
+                var others = classes.Where(type => type != shared && !type.IsSubclassOf(shared)).ToList();
+                Assert.True(others is [], $"{string.Join(", ", others.Select(type => type.Name))} is no {shared.Name}.");
+            }
         }
     }
 
@@ -126,16 +134,18 @@ public sealed partial class NamedTablesTests : IDisposable
         var extensions = engine.Where(type => type.IsAbstract && type.IsSealed)
             .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
             .Where(method => method.IsDefined(typeof(ExtensionAttribute), false)).ToList();
-        var onOwners = extensions.Where(method => !method.GetParameters()[0].ParameterType.IsAssignableTo(typeof(Tween))).ToList();
+        var onOwners = extensions.Where(method => !method.GetParameters()[0].ParameterType.IsAssignableTo(typeof(Tween)))
+            .ToList();
         var onTweens = extensions.Except(onOwners).Select(method => method.Name)
-            .Concat(engine.Where(type => type.IsAssignableTo(typeof(Tween))).SelectMany(type => type.GetMembers()).Select(member => member.Name))
+            .Concat(engine.Where(type => type.IsAssignableTo(typeof(Tween))).SelectMany(type => type.GetMembers())
+                .Select(member => member.Name))
             .ToHashSet();
         var owned = onOwners.Select(method => method.Name).ToHashSet();
         var rows = DocTable.In("motion.md", "").Rows;
 
-        // The first rows write a tween's name without the "Tween" that all but the first of each row begin with.
-        var made = rows.Take(3).SelectMany(row => DocTable.NamesIn(row[1])).Select(name => owned.Contains(name) ? name : $"Tween{name}")
-            .ToList();
+        // The first rows leave out the "Tween" with which most of their names begin.
+        var made = rows.Take(3).SelectMany(row => DocTable.NamesIn(row[1]))
+            .Select(name => owned.Contains(name) ? name : $"Tween{name}").ToList();
         var left = onOwners.Where(method => method.ReturnType.IsAssignableTo(typeof(Tween))).Select(method => method.Name)
             .Except(made).ToList();
         var strays = made.Where(name => !owned.Contains(name))
@@ -150,8 +160,8 @@ public sealed partial class NamedTablesTests : IDisposable
     {
         var root = Content.FindRoot();
         var sources = Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories).ToList();
-        var written = string.Join('\n', sources.Concat(Directory.EnumerateFiles(Path.Combine(root, "data"), "*.yaml", SearchOption.AllDirectories))
-            .Select(File.ReadAllText));
+        var data = Directory.EnumerateFiles(Path.Combine(root, "data"), "*.yaml", SearchOption.AllDirectories);
+        var written = string.Join('\n', sources.Concat(data).Select(File.ReadAllText));
         foreach (var row in DocTable.In("rewards.md", "What").Rows)
         {
             foreach (var record in DocTable.Quoted(row[1]))
@@ -159,7 +169,8 @@ public sealed partial class NamedTablesTests : IDisposable
                 Assert.True(record switch
                 {
                     _ when record.StartsWith("data/", StringComparison.Ordinal) => File.Exists(Path.Combine(root, record)),
-                    _ when record.EndsWith(".cs", StringComparison.Ordinal) => sources.Any(file => Path.GetFileName(file) == record),
+                    _ when record.EndsWith(".cs", StringComparison.Ordinal) =>
+                        sources.Any(file => Path.GetFileName(file) == record),
                     _ => record.Split('.') switch
                     {
                         [var type] => GameType(type) is not null,
@@ -169,7 +180,8 @@ public sealed partial class NamedTablesTests : IDisposable
                 }, $"{row[0]}: there is no {record}.");
             }
 
-            var buttons = DocTable.Quoted(row[2]).Where(button => !Regex.IsMatch(written, $@"\b{Regex.Escape(button)}\b")).ToList();
+            var buttons = DocTable.Quoted(row[2])
+                .Where(button => !Regex.IsMatch(written, $@"\b{Regex.Escape(button)}\b")).ToList();
             Assert.True(buttons is [], $"{row[0]}: nothing is named {string.Join(", ", buttons)}.");
         }
     }
@@ -222,11 +234,16 @@ public sealed partial class NamedTablesTests : IDisposable
             return string.Join(' ', Enumerable.Range(low, high - low + 1).Select(digit => $"`{digit}`"));
         });
         var last = "";
-        foreach (var word in Quoted.Matches(text).SelectMany(match => match.Groups["quoted"].Value.Split(' ')).Where(word => !word.StartsWith('[') && !word.EndsWith(']')))
+        var words = Quoted.Matches(text).SelectMany(match => match.Groups["quoted"].Value.Split(' '))
+            .Where(word => !word.StartsWith('[') && !word.EndsWith(']'));
+        foreach (var word in words)
         {
             var name = word.StartsWith('-') ? last[..last.LastIndexOf('-')] + word : word;
             last = name;
-            foreach (var picture in name.Contains("TONE", StringComparison.Ordinal) ? tones.Select(tone => name.Replace("TONE", tone)) : [name])
+            var pictures = name.Contains("TONE", StringComparison.Ordinal)
+                ? tones.Select(tone => name.Replace("TONE", tone))
+                : [name];
+            foreach (var picture in pictures)
             {
                 yield return picture;
             }
@@ -235,7 +252,7 @@ public sealed partial class NamedTablesTests : IDisposable
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    private static Type GameType(string name) =>
-        typeof(Launch).Assembly.ExportedTypes.Concat(typeof(Component).Assembly.ExportedTypes).FirstOrDefault(type => type.Name == name)
+    private static Type GameType(string name) => typeof(Launch).Assembly.ExportedTypes
+            .Concat(typeof(Component).Assembly.ExportedTypes).FirstOrDefault(type => type.Name == name)
         ?? throw new Xunit.Sdk.XunitException($"There is no class \"{name}\".");
 }
