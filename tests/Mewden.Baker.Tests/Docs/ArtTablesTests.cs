@@ -19,37 +19,45 @@ public sealed partial class ArtTablesTests
     [GeneratedRegex(@"\b(?<name>[a-z][a-z0-9-]*)=""")]
     private static partial Regex Written { get; }
 
+    [GeneratedRegex(@"^<(?<name>[a-z]+)")]
+    private static partial Regex Opening { get; }
+
     [Fact]
-    public void TheFilesTableNamesEachRootThatIsBakedWithTheKeyItGives()
+    public void TheFilesTableNamesEachRootThatIsBakedWithTheKeyThatOneOfTheGamesFilesHas()
     {
-        var rows = Rows(Art, "Root");
-        var library = Assert.Single(rows, row => row[0].Contains("data/art/parts/", StringComparison.Ordinal));
-        var roots = rows.Where(row => row != library).ToDictionary(row => Quoted.Match(row[0]).Groups[1].Value, row => row[2]);
-        using var easel = new Easel();
+        var rows = Rows(Art, "Root").Select(row => (Root: Quoted.Match(row[0]).Groups[1].Value, Cells: row)).ToList();
+        var library = Assert.Single(rows, row => row.Cells[0].Contains("data/art/parts/", StringComparison.Ordinal)).Root;
+        var baked = rows.Where(row => row.Root != library)
+            .ToDictionary(row => row.Root, row => Quoted.Match(row.Cells[2]).Groups[1].Value);
+        using var roots = new Easel();
         foreach (var name in Vocabulary.Names)
         {
-            easel.Write($"roots/{name}", $"""<{name} size="4 4"/>""");
+            roots.Write($"roots/{name}", $"""<{name} size="4 4"/>""");
         }
 
-        var accepted = Vocabulary.Names.Where(name => !easel.Bake().Any(mistake =>
-            mistake.Contains($"roots/{name}.svg", StringComparison.Ordinal) && mistake.Contains("begins with", StringComparison.Ordinal)));
-        Assert.Equal([.. accepted.Order()], roots.Keys.Select(root => root[1..root.IndexOfAny([' ', '>'])]).Order());
+        var refused = roots.Bake().Where(mistake => mistake.Contains("begins with", StringComparison.Ordinal)).ToList();
+        var accepted = Vocabulary.Names
+            .Where(name => !refused.Exists(mistake => mistake.Contains($"roots/{name}.svg", StringComparison.Ordinal)));
+        Assert.Equal(accepted.Order(), baked.Keys.Select(ElementOf).Order());
 
         using var keys = new Easel();
-        foreach (var (root, key) in roots.Select(row => (row.Key, Quoted.Match(row.Value).Groups[1].Value)))
+        const string Dot = """<path box="0 0 9 9" fill="sky"/>""";
+        var sprite = Regex.Match(Art, @"<sprite id=""(?<id>[^""]+)""").Groups["id"].Value;
+        foreach (var (root, key) in baked)
         {
-            var sprite = Regex.Match(Art, $@"<sprite id=""(?<id>[^""]+)""[^>]*>").Groups["id"].Value;
-            var (file, body) = root.StartsWith("<svg", StringComparison.Ordinal)
-                ? (key, $"""{root}<path box="0 0 9 9" fill="sky"/></svg>""")
-                : (key[..^(sprite.Length + 1)], $"""<sheet><sprite id="{sprite}" size="64"><path box="0 0 9 9" fill="sky"/></sprite></sheet>""");
-            keys.Write(file, body);
+            var isSheet = ElementOf(root) == "sheet";
+            var file = isSheet ? key[..^(sprite.Length + 1)] : key;
+            keys.Write(file, isSheet ? $"""<sheet><sprite id="{sprite}">{Dot}</sprite></sheet>""" : $"{root}{Dot}</svg>");
+
+            var real = XDocument.Load(Path.Combine(Repository, "data", $"{file}.svg")).Root!;
+            Assert.Equal(ElementOf(root), real.Name.LocalName);
+            Assert.True(!isSheet || real.Elements("sprite").Any(element => element.Attribute("id")?.Value == sprite), key);
         }
 
-        var libraryRoot = Quoted.Match(library[0]).Groups[1].Value.Trim('<', '>');
-        keys.Write("art/parts/probe", $"""<{libraryRoot}><part name="probe-dot"><path box="0 0 9 9" fill="sky"/></part></{libraryRoot}>""");
+        keys.Write("art/parts/probe", $"""{library}<part name="probe-dot">{Dot}</part></{ElementOf(library)}>""");
         Assert.Empty(keys.Bake());
-        Assert.Equal(roots.Values.Select(key => Quoted.Match(key).Groups[1].Value).Order(), keys.Index.Keys.Order());
-        Assert.All(PartFiles(), file => Assert.Equal(libraryRoot, XDocument.Load(file).Root!.Name.LocalName));
+        Assert.Equal(baked.Values.Order(), keys.Index.Keys.Order());
+        Assert.All(PartFiles(), file => Assert.Equal(ElementOf(library), XDocument.Load(file).Root!.Name.LocalName));
     }
 
     [Fact]
@@ -73,9 +81,10 @@ public sealed partial class ArtTablesTests
     public void EveryAttributeThatTheBakerReadsIsNamedInArt()
     {
         var quoted = Attributes(Art).ToHashSet();
-        var written = CodeBlock.Matches(Art).SelectMany(block => Written.Matches(block.Value)).Select(match => match.Groups["name"].Value);
-        var families = Quoted.Matches(CodeBlock.Replace(Art, "")).Select(span => span.Groups[1].Value).Where(span => span.EndsWith("-*", StringComparison.Ordinal))
-            .Select(span => span.TrimEnd('*')).ToList();
+        var written = CodeBlock.Matches(Art).SelectMany(block => Written.Matches(block.Value))
+            .Select(match => match.Groups["name"].Value);
+        var families = Quoted.Matches(CodeBlock.Replace(Art, "")).Select(span => span.Groups[1].Value)
+            .Where(span => span.EndsWith("-*", StringComparison.Ordinal)).Select(span => span.TrimEnd('*')).ToList();
 
         var unnamed = ReadIn("").Except(quoted).Except(written)
             .Where(name => !families.Exists(family => name.StartsWith(family, StringComparison.Ordinal)));
@@ -88,7 +97,8 @@ public sealed partial class ArtTablesTests
     {
         var rows = Rows(Between(Art, "## The shared parts", "## "), "File")
             .ToDictionary(row => Quoted.Match(row[0]).Groups[1].Value, row => Listed.Matches(row[1]).ToList());
-        var files = PartFiles().ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => XDocument.Load(file).Root!.Elements().ToList());
+        var files = PartFiles()
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => XDocument.Load(file).Root!.Elements().ToList());
 
         Assert.Equal(files.Keys.Order(), rows.Keys.Order());
         Assert.All(rows, row =>
@@ -104,10 +114,13 @@ public sealed partial class ArtTablesTests
             Assert.All(row.Value.Where(item => item.Groups["takes"].Success), item =>
             {
                 var part = defined.Single(element => element.Attribute("name")?.Value == item.Groups["name"].Value);
-                Assert.Empty(Attributes(item.Groups["takes"].Value).Except(part.Attributes().Select(attribute => attribute.Name.LocalName)));
+                var parameters = part.Attributes().Select(attribute => attribute.Name.LocalName);
+                Assert.Equal([], Attributes(item.Groups["takes"].Value).Except(parameters));
             });
         });
     }
+
+    private static string ElementOf(string span) => Opening.Match(span).Groups["name"].Value;
 
     private static IEnumerable<string> PartFiles() =>
         Directory.EnumerateFiles(Path.Combine(Repository, "data", "art", "parts"), "*.svg");
@@ -119,13 +132,19 @@ public sealed partial class ArtTablesTests
         var readers = typeof(Tag).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .Where(method => method.GetParameters() is [{ Name: "name", ParameterType: var type }, ..] && type == typeof(string))
             .Select(method => method.Name);
-        var helpers = typeof(Tag).Assembly.GetTypes().SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
-            .Where(method => method.GetParameters().Select(parameter => parameter.ParameterType).SequenceEqual([typeof(Tag), typeof(string)]))
+        var helpers = typeof(Tag).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(method => method.GetParameters().Select(parameter => parameter.ParameterType)
+                .SequenceEqual([typeof(Tag), typeof(string)]))
             .Select(method => method.Name);
-        var call = new Regex($@"\b(?:(?:{string.Join('|', readers.Distinct())})(?:<[^()]*>)?\(|(?:{string.Join('|', helpers.Distinct())})\(\w+, )""(?<name>[^""]+)""");
+        var (reader, helper) = (string.Join('|', readers.Distinct()), string.Join('|', helpers.Distinct()));
+        var call = new Regex($@"\b(?:(?:{reader})(?:<[^()]*>)?\(|(?:{helper})\(\w+, )""(?<name>[^""]+)""");
         var folder = Path.Combine(Repository, "tools", "Mewden.Baker", "Art");
-        var sources = file == "" ? Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories) : [Path.Combine(folder, file)];
-        var names = sources.SelectMany(source => call.Matches(File.ReadAllText(source))).Select(match => match.Groups["name"].Value).Distinct().ToList();
+        var sources = file == ""
+            ? Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            : [Path.Combine(folder, file)];
+        var names = sources.SelectMany(source => call.Matches(File.ReadAllText(source)))
+            .Select(match => match.Groups["name"].Value).Distinct().ToList();
         Assert.NotEmpty(names);
         return names;
     }

@@ -83,7 +83,18 @@ public sealed partial class BakerDocsTests
             // Every step ends a bar, and there is a pattern to call.
             bool Takes(string word)
             {
-                File.WriteAllText(file, $"tempo: 100\nbar: 1\npatterns:\n  name: C4\ntracks:\n  - instrument: bell\n    steps: 1\n    notes: |\n      C4 {word}\n");
+                File.WriteAllText(file, $"""
+                    tempo: 100
+                    bar: 1
+                    patterns:
+                      name: C4
+                    tracks:
+                      - instrument: bell
+                        steps: 1
+                        notes: |
+                          C4 {word}
+
+                    """);
                 try
                 {
                     ScoreReader.Read(file);
@@ -95,8 +106,11 @@ public sealed partial class BakerDocsTests
                 }
             }
 
-            var taken = Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code).Where(mark => !char.IsLetterOrDigit(mark))
-                .Where(mark => new[] { $"{mark}", $"C4{mark}", $"{mark}C4", $"C{mark}4", $"C4{mark}E4", $"C4{mark}2", $"{mark}name" }.Any(Takes));
+            // Each printable mark, alone and at each place in a note where the reader might take it.
+            string[] Places(char mark) =>
+                [$"{mark}", $"C4{mark}", $"{mark}C4", $"C{mark}4", $"C4{mark}E4", $"C4{mark}2", $"{mark}name"];
+            var taken = Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code)
+                .Where(mark => !char.IsLetterOrDigit(mark) && Places(mark).Any(Takes));
 
             Assert.All(examples, example => Assert.True(Takes(example), $"The score reader does not take '{example}'."));
             Assert.Equal([], taken.Where(mark => !examples.Exists(example => example.Contains(mark))));
