@@ -1,16 +1,15 @@
 using System.Text.RegularExpressions;
 using Mewden.Baker.Art;
+using Mewden.Baker.Sounds;
 using Mewden.Baker.Sounds.Scores;
 using Mewden.Baker.Tests.Art;
+using static Mewden.Baker.Tests.Docs.Markdown;
 
 namespace Mewden.Baker.Tests.Docs;
 
 /// <summary>The tables of docs/art.md and docs/sounds.md, held to the baker's own lists.</summary>
 public sealed partial class BakerDocsTests
 {
-    [GeneratedRegex(@"`([^`]+)`")]
-    private static partial Regex Quoted { get; }
-
     // A value to try for each attribute that art.md says any element may have.
     private static readonly Dictionary<string, string> Probes = new()
     {
@@ -23,9 +22,6 @@ public sealed partial class BakerDocsTests
     // The name of an attribute, not a family of them such as stroke-*, nor a value given alone.
     [GeneratedRegex(@"^(?<name>[a-z][a-z-]*)(=|$)")]
     private static partial Regex Attribute { get; }
-
-    [GeneratedRegex("```.*?```", RegexOptions.Singleline)]
-    private static partial Regex CodeBlock { get; }
 
     [GeneratedRegex(@"<(?<name>[a-z]+)")]
     private static partial Regex Element { get; }
@@ -76,24 +72,52 @@ public sealed partial class BakerDocsTests
             ScoreReader.Defaults.TryGetValue(row.field, out var used) ? used : (double?)null));
     }
 
-    private static string Read(string document)
+    [Fact]
+    public void TheTableOfWhatNotesHoldShowsEveryMarkThatTheScoreReaderTakes()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Mewden.slnx")))
+        var examples = Rows(Read("sounds.md"), "In `notes`")
+            .SelectMany(row => Quoted.Matches(row[0].Replace(@"\|", "|")).Select(span => span.Groups[1].Value)).ToList();
+        var file = Path.GetTempFileName();
+        try
         {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+            // Every step ends a bar, and there is a pattern to call.
+            bool Takes(string word)
+            {
+                File.WriteAllText(file, $"""
+                    tempo: 100
+                    bar: 1
+                    patterns:
+                      name: C4
+                    tracks:
+                      - instrument: bell
+                        steps: 1
+                        notes: |
+                          C4 {word}
+
+                    """);
+                try
+                {
+                    ScoreReader.Read(file);
+                    return true;
+                }
+                catch (ScoreException)
+                {
+                    return false;
+                }
+            }
+
+            // Each printable mark, alone and at each place in a note where the reader might take it.
+            string[] Places(char mark) =>
+                [$"{mark}", $"C4{mark}", $"{mark}C4", $"C{mark}4", $"C4{mark}E4", $"C4{mark}2", $"{mark}name"];
+            var taken = Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code)
+                .Where(mark => !char.IsLetterOrDigit(mark) && Places(mark).Any(Takes));
+
+            Assert.All(examples, example => Assert.True(Takes(example), $"The score reader does not take '{example}'."));
+            Assert.Equal([], taken.Where(mark => !examples.Exists(example => example.Contains(mark))));
         }
-
-        return File.ReadAllText(Path.Combine(folder.FullName, "docs", document));
-    }
-
-    // The rows under the heading that starts so, each cut into its cells.
-    private static List<string[]> Rows(string document, string firstHeading)
-    {
-        var lines = document.Split('\n').Select(line => line.Trim()).ToList();
-        var heading = lines.FindIndex(line => line.StartsWith($"| {firstHeading} |", StringComparison.Ordinal));
-        Assert.True(heading >= 0, $"There is no table headed \"{firstHeading}\".");
-        return [.. lines.Skip(heading + 2).TakeWhile(line => line.StartsWith('|'))
-            .Select(line => line.Trim('|').Split(" | ").Select(cell => cell.Trim()).ToArray())];
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Expander(Studio studio, ArtFile file, Problems problems)
             try
             {
                 var tag = new Tag(element, context);
-                isBranchTaken = tag.Flag(tag.Name == "if" ? "test" : "if", true);
+                isBranchTaken = tag.Name == "if" ? tag.Flag("test", true) : tag.Flag("if", true);
                 if (isBranchTaken)
                 {
                     nodes.AddRange(Build(tag));
