@@ -13,12 +13,8 @@ public class TargetSightTests
         name: Boarded
         picture: levels/normal/Grocery/picture
         levelTemplate: { use: LevelPicture, picture: levels/normal/Grocery/picture, target: HiddenObjectTarget }
-        --- !SceneInfo
-        name: Game_Boarded
-        childAssets:
-          - !AddressableAsset_FindingGameLevelInfo { name: Boarded }
-          - !AddressableAsset_Template { name: Board }
-        childGroups: FindingGame
+        """ + SceneOf("Boarded", "FindingGame", "Board") + """
+
         ---
         name: Board
         size: [720, 1280]
@@ -28,12 +24,8 @@ public class TargetSightTests
         name: HalfBoarded
         picture: levels/diff/Bakery/picture
         pictureTemplate: { use: DifferencePicture, picture: levels/diff/Bakery/picture }
-        --- !SceneInfo
-        name: Game_HalfBoarded
-        childAssets:
-          - !AddressableAsset_DiffGameLevelInfo { name: HalfBoarded }
-          - !AddressableAsset_Template { name: LowerBoard }
-        childGroups: DiffGame
+        """ + SceneOf("HalfBoarded", "DiffGame", "LowerBoard") + """
+
         ---
         name: LowerBoard
         anchor: bottom
@@ -50,10 +42,7 @@ public class TargetSightTests
         name: {{name}}
         picture: levels/normal/{{picture}}/picture
         levelTemplate: { use: LevelPicture, picture: levels/normal/{{picture}}/picture, target: {{name}}Target }
-        --- !SceneInfo
-        name: Game_{{name}}
-        childAssets: !AddressableAsset_FindingGameLevelInfo { name: {{name}} }
-        childGroups: FindingGame
+        {{SceneOf(name, "FindingGame")}}
         ---
         name: {{name}}Target
         params: { picture: required }
@@ -61,6 +50,20 @@ public class TargetSightTests
         picture: $picture
         scale: {{scale.ToString(CultureInfo.InvariantCulture)}}
         """;
+
+    // The scene that opens a level of a game, with a board of the fixture's own loaded beside it.
+    private static string SceneOf(string level, string game, string? board = null)
+    {
+        var boardAsset = board is null ? "" : $"\n  - !AddressableAsset_Template {{ name: {board} }}";
+        return $$"""
+
+            --- !SceneInfo
+            name: Game_{{level}}
+            childAssets:
+              - !AddressableAsset_{{game}}LevelInfo { name: {{level}} }{{boardAsset}}
+            childGroups: {{game}}
+            """;
+    }
 
     [Fact]
     public void ShippedLevelsOfEveryKindPass() =>
